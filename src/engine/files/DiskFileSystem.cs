@@ -1,0 +1,28 @@
+namespace Threescore.Engine;
+
+/// <summary>A data folder on disk.</summary>
+public sealed class DiskFileSystem(string root) : IFileSystem
+{
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public long Length(string path) => new FileInfo(path).Length;
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, bytes, 0);
+        RandomAccess.FlushToDisk(file);
+    }
+
+    public void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
+
+    public IReadOnlyList<string> List() => [.. Directory.EnumerateFiles(Root).Order(StringComparer.Ordinal)];
+}

@@ -1,0 +1,57 @@
+namespace Threescore.Engine;
+
+/// <summary>The application's life cycle: what the host reports and what the game asks of the host.</summary>
+public sealed class Application
+{
+    private int _pauses;
+
+    public event Action<bool>? PauseChanged;
+    public event Action<bool>? FocusChanged;
+    public event Action? Quitting;
+
+    /// <summary>Raised for the host, which knows how to open an address.</summary>
+    public event Action<string>? AddressOpened;
+
+    public bool IsPaused => _pauses > 0;
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Once set, the host ends its loop.</summary>
+    public bool IsQuitting { get; private set; }
+
+    public int TargetFrameRate { get; set; } = 30;
+    public bool KeepsScreenAwake { get; set; }
+
+    /// <summary>Pauses until the matching <see cref="Resume"/>. Pauses nest: a window can be minimised during an advert.</summary>
+    public void Pause()
+    {
+        if (++_pauses == 1)
+            Raise(PauseChanged, true);
+    }
+
+    public void Resume()
+    {
+        if (_pauses > 0 && --_pauses == 0)
+            Raise(PauseChanged, false);
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        Raise(FocusChanged, hasFocus);
+    }
+
+    public void Quit()
+    {
+        if (IsQuitting)
+            return;
+        IsQuitting = true;
+        Log.Guard(Quitting, static quitting => quitting?.Invoke());
+    }
+
+    public void OpenAddress(string address) => AddressOpened?.Invoke(address);
+
+    private static void Raise(Action<bool>? handlers, bool value) =>
+        Log.Guard((handlers, value), static call => call.handlers?.Invoke(call.value));
+}

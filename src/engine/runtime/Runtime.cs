@@ -1,0 +1,77 @@
+namespace Threescore.Engine;
+
+/// <summary>One run of the engine: its services and its frame. A host makes one and steps it.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private bool _isDisposed;
+
+    public Runtime(RuntimeOptions options)
+    {
+        _current = this;
+        Log.Sink = options.Log;
+        Content = options.Content;
+        Files = options.Files;
+        Random = new Random(options.Seed);
+        Clock = new FrameClock(options.Time);
+        Application = new Application();
+        Scheduler = new Scheduler(Clock);
+        Scenes = new SceneManager(this);
+        Assets = new AssetLoader();
+        Localization = new Localization(Content, options.Locale);
+        MakeCurrent();
+    }
+
+    /// <summary>The run that this process is playing.</summary>
+    public static Runtime Current => _current ?? throw new InvalidOperationException("The engine is not running.");
+
+    public IContent Content { get; }
+    public IFileSystem Files { get; }
+    public Random Random { get; }
+    public FrameClock Clock { get; }
+    public Application Application { get; }
+    public SceneManager Scenes { get; }
+    public AssetLoader Assets { get; }
+    public Localization Localization { get; }
+
+    internal Scheduler Scheduler { get; }
+    internal BehaviourLoop Behaviours { get; } = new();
+
+    /// <summary>Runs one frame that lasted the given time. While the application is paused only overlay scenes move.</summary>
+    public void Step(float seconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(seconds);
+        var isPaused = Application.IsPaused;
+
+        if (!isPaused)
+            Assets.CompleteLoads();
+        Scheduler.Run(isPaused);
+        Behaviours.Start();
+        while (Clock.TakeFixedStep())
+            Behaviours.FixedUpdate(isPaused);
+        Behaviours.Update(isPaused);
+        Behaviours.LateUpdate(isPaused);
+    }
+
+    /// <summary>Makes code that the caller runs between frames continue on the main loop too.</summary>
+    public void MakeCurrent()
+    {
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(Scenes.Persistent.Lifetime);
+    }
+
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
+
+        MakeCurrent();
+        Scenes.UnloadAll();
+        SynchronizationContext.SetSynchronizationContext(_outerContext is Lifetime ? null : _outerContext);
+        _current = null;
+    }
+}
