@@ -1,0 +1,2 @@
+global using Threescore.Engine;
+global using Threescore.Entities;
