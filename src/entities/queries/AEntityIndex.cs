@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Threescore.Entities;
 
 /// <summary>A lookup of entities that a context holds by name.</summary>
@@ -26,13 +28,17 @@ public abstract class AEntityIndex<TEntity, TKey> : IEntityIndex where TEntity :
 
     public string Name { get; }
 
+    // A bare null test would box a value key in unoptimised builds.
+    protected static bool IsKey([NotNullWhen(true)] TKey? key) => typeof(TKey).IsValueType || key is not null;
+
     protected abstract void Add(TKey key, TEntity entity);
 
     protected abstract void Remove(TKey key, TEntity entity);
 
     private void OnAdded(TEntity entity)
     {
-        if (_readKey(entity) is not { } key)
+        var key = _readKey(entity);
+        if (!IsKey(key))
             return;
         Add(key, entity);
         _keys[entity] = key;

@@ -8,7 +8,7 @@ public sealed class EntityIndex<TEntity, TKey>(string name, Group<TEntity> group
 
     private readonly Dictionary<TKey, EntitySet<TEntity>> _sets = [];
 
-    public EntitySet<TEntity> GetEntities(TKey? key) => key is not null && _sets.TryGetValue(key, out var set) ? set : Empty;
+    public EntitySet<TEntity> GetEntities(TKey? key) => IsKey(key) && _sets.TryGetValue(key, out var set) ? set : Empty;
 
     protected override void Add(TKey key, TEntity entity)
     {

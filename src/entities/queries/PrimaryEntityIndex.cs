@@ -6,7 +6,7 @@ public sealed class PrimaryEntityIndex<TEntity, TKey>(string name, Group<TEntity
 {
     private readonly Dictionary<TKey, TEntity> _entities = [];
 
-    public TEntity? GetEntity(TKey? key) => key is not null && _entities.TryGetValue(key, out var entity) ? entity : null;
+    public TEntity? GetEntity(TKey? key) => IsKey(key) && _entities.TryGetValue(key, out var entity) ? entity : null;
 
     protected override void Add(TKey key, TEntity entity)
     {
