@@ -35,6 +35,7 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
     public AssetLoader Assets { get; }
     public Localization Localization { get; }
+    public Mixer Mixer { get; } = new();
 
     internal Scheduler Scheduler { get; }
     internal BehaviourLoop Behaviours { get; } = new();

@@ -1,0 +1,16 @@
+#!/usr/bin/env bash
+# Builds the game and starts it. Options go to the game: see ./play.sh --help.
+set -euo pipefail
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
+source "$root/tools/setup.sh"
+
+require_sdk
+# The game explains what it lacks by itself, and makes do with another serif, so a missing package is not the end.
+ensure_packages "${game_packages[@]}" || true
+
+echo "Building Threescore..." >&2
+if ! log="$(dotnet build "$root/src/desktop" --configuration Release --verbosity quiet --nologo 2>&1)"; then
+  echo "$log" >&2
+  exit 1
+fi
+exec dotnet "$root/artifacts/bin/Threescore.Desktop/release/threescore.dll" "$@"

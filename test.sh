@@ -1,0 +1,21 @@
+#!/usr/bin/env bash
+# Builds everything, checks the formatting and runs every test. Options go to `dotnet test`.
+set -euo pipefail
+cd "$(dirname "${BASH_SOURCE[0]}")"
+source tools/setup.sh
+
+results=artifacts/test-results
+rm -rf "$results"
+
+require_sdk
+ensure_packages "${game_packages[@]}" "${test_packages[@]}"
+
+dotnet build --verbosity quiet
+
+status=0
+if ! dotnet format --verify-no-changes --no-restore; then
+  echo "The formatting is off: run 'dotnet format'." >&2
+  status=1
+fi
+dotnet test --no-build --logger trx --results-directory "$results" "$@" || status=1
+exit "$status"
