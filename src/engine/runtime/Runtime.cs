@@ -18,6 +18,7 @@ public sealed class Runtime : IDisposable
         Clock = new FrameClock(options.Time);
         Application = new Application();
         Scheduler = new Scheduler(Clock);
+        Tweens = new TweenPlayer(Clock);
         Scenes = new SceneManager(this);
         Assets = new AssetLoader();
         Localization = new Localization(Content, options.Locale);
@@ -38,6 +39,7 @@ public sealed class Runtime : IDisposable
     public Mixer Mixer { get; } = new();
 
     internal Scheduler Scheduler { get; }
+    internal TweenPlayer Tweens { get; }
     internal BehaviourLoop Behaviours { get; } = new();
 
     /// <summary>Runs one frame that lasted the given time. While the application is paused only overlay scenes move.</summary>
@@ -54,6 +56,7 @@ public sealed class Runtime : IDisposable
         while (Clock.TakeFixedStep())
             Behaviours.FixedUpdate(isPaused);
         Behaviours.Update(isPaused);
+        Tweens.Run(isPaused);
         Behaviours.LateUpdate(isPaused);
     }
 

@@ -1,0 +1,155 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Threescore.Engine;
+
+/// <summary>
+/// Keeps values in readable JSON files of the data folder, each under a key in a file of its own. A file is swapped in whole and
+/// its last good version is kept beside it, so no interruption costs more than the write that it interrupts.
+/// </summary>
+public sealed class SaveFiles(IFileSystem files)
+{
+    public const string Extension = ".save";
+
+    private const string KeptSuffix = ".bak";
+    private const string PendingSuffix = ".tmp";
+    private const string DamagedSuffix = ".damaged";
+
+    /// <summary>What each file is known to hold, so that an unchanged one is not written again.</summary>
+    private readonly Dictionary<string, byte[]> _contents = [];
+
+    /// <summary>Damaged files that could not be moved yet; nothing may replace them.</summary>
+    private readonly HashSet<string> _damaged = [];
+
+    private readonly ArrayBufferWriter<byte> _buffer = new();
+
+    /// <summary>The path of the data folder.</summary>
+    public string Folder => files.Root;
+
+    /// <summary>The file for values that need no file of their own.</summary>
+    public string DefaultFile => files.PathOf("Index" + Extension);
+
+    /// <summary>The value under a key, from the file or else from its kept version; null when neither can be read.</summary>
+    public object? Read(string path, string key, Type type)
+    {
+        var file = Resolve(path);
+        if (ReadFile(file, key, type) is { } value)
+            return value;
+
+        var kept = ReadFile(file + KeptSuffix, key, type);
+        if (kept is not null)
+            Log.Warning($"{file} is missing or damaged; its last good version is used.");
+        return kept;
+    }
+
+    /// <summary>The value under a key, for what is better made anew than taken from an older version.</summary>
+    public T? ReadLatest<T>(string path, string key) where T : class => (T?)ReadFile(Resolve(path), key, typeof(T));
+
+    public void Write(string path, string key, object value, Type type)
+    {
+        var file = Resolve(path);
+        var bytes = Encode(key, value, type);
+        if (_contents.TryGetValue(file, out var known) && bytes.SequenceEqual(known))
+            return;
+
+        _contents.Remove(file);
+        SetAsideIfDamaged(file);
+        SetAsideIfDamaged(file + KeptSuffix);
+        files.Write(file + PendingSuffix, bytes);
+        if (files.Exists(file))
+            files.Move(file, file + KeptSuffix);
+        files.Move(file + PendingSuffix, file);
+        _contents[file] = bytes.ToArray();
+    }
+
+    public void Delete(string path)
+    {
+        var file = Resolve(path);
+        _contents.Remove(file);
+
+        // The kept version goes first: left on its own, it would bring the value back.
+        foreach (var version in (ReadOnlySpan<string>)[file + KeptSuffix, file])
+        {
+            SetAsideIfDamaged(version);
+            if (files.Exists(version))
+                files.Delete(version);
+        }
+    }
+
+    /// <summary>Whether an exception is the disk's refusal rather than a mistake in the code.</summary>
+    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>A backslash separates folders on every platform, and only a plain name inside the data folder is a save file.</summary>
+    private string Resolve(string path)
+    {
+        var separator = path.AsSpan().LastIndexOfAny('\\', '/');
+        var name = path[(separator + 1)..];
+        if (separator < 0 || path[..separator] != Folder || name is "" or "." or ".." || name.Contains(':'))
+            throw new ArgumentException($"\"{path}\" is not a file of the data folder.", nameof(path));
+        return files.PathOf(name);
+    }
+
+    private ReadOnlySpan<byte> Encode(string key, object value, Type type)
+    {
+        _buffer.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true, Encoder = SaveJson.Options.Encoder }))
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyName(key);
+            JsonSerializer.Serialize(writer, value, type, SaveJson.Options);
+            writer.WriteEndObject();
+        }
+
+        return _buffer.WrittenSpan;
+    }
+
+    private object? ReadFile(string file, string key, Type type)
+    {
+        try
+        {
+            if (!files.Exists(file))
+                return null;
+
+            var bytes = files.Read(file);
+            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            var value = document.RootElement.GetProperty(key).Deserialize(type, SaveJson.Options)
+                ?? throw new JsonException("The value is null.");
+            _contents[file] = bytes;
+            return value;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception) ||
+                                          exception is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            Log.Warning($"{file} is damaged: {exception.Message}");
+            _damaged.Add(file);
+        }
+
+        try
+        {
+            SetAsideIfDamaged(file);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"{file} could not be set aside: {exception.Message}");
+        }
+
+        return null;
+    }
+
+    private void SetAsideIfDamaged(string file)
+    {
+        if (!_damaged.Contains(file))
+            return;
+
+        if (files.Exists(file))
+        {
+            var aside = file + DamagedSuffix;
+            for (var number = 2; files.Exists(aside); number++)
+                aside = file + DamagedSuffix + number;
+            files.Move(file, aside);
+            Log.Warning($"{file} is set aside as {aside}.");
+        }
+
+        _damaged.Remove(file);
+    }
+}
