@@ -21,7 +21,7 @@ public sealed class Runtime : IDisposable
         Tweens = new TweenPlayer(Clock);
         Scenes = new SceneManager(this);
         Assets = new AssetLoader();
-        Localization = new Localization(Content, options.Locale);
+        Localization = new Localizer(Content, options.Locale);
         MakeCurrent();
     }
 
@@ -35,8 +35,8 @@ public sealed class Runtime : IDisposable
     public Application Application { get; }
     public SceneManager Scenes { get; }
     public AssetLoader Assets { get; }
-    public Localization Localization { get; }
     public Mixer Mixer { get; } = new();
+    public Localizer Localization { get; }
 
     internal Scheduler Scheduler { get; }
     internal TweenPlayer Tweens { get; }

@@ -13,7 +13,7 @@ public sealed record RuntimeOptions
     public int Seed { get; init; }
 
     /// <summary>The wanted locale, such as "ru" or "en-GB"; the nearest one that has texts is selected.</summary>
-    public string Locale { get; init; } = Localization.FallbackCode;
+    public string Locale { get; init; } = Localizer.FallbackCode;
 
     public Action<ELogLevel, string> Log { get; init; } = Engine.Log.WriteToStandardError;
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Threescore.Engine;
 
 /// <summary>The string tables, one per locale, and the selected locale, which dates and numbers follow too.</summary>
-public sealed class Localization
+public sealed class Localizer
 {
     public const string FallbackCode = "en";
 
@@ -11,7 +11,7 @@ public sealed class Localization
     private readonly Dictionary<string, Dictionary<string, string>> _tables = [];
     private readonly HashSet<string> _reported = [];
 
-    public Localization(IContent content, string wantedCode)
+    public Localizer(IContent content, string wantedCode)
     {
         _content = content;
         Available = [.. content.List("text").Where(IsTable).Select(path => new Locale(Path.GetFileNameWithoutExtension(path)))];
