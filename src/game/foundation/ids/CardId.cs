@@ -9,6 +9,7 @@ public readonly record struct CardId(IdText Text) : IStringId<CardId>
     public CardId(string? value) : this(new IdText(value)) { }
 
     public static CardId None => default;
+    public static CardId WorkChimney => new("Work.Chimney");
 
     public string Value => Text.ToString();
 

@@ -1,0 +1,21 @@
+namespace Ecs.AnimationEvents;
+
+/// <summary>A flag whose meaning is up to the widget or handler that reads it.</summary>
+[AnimationEvent, Weaver]
+public sealed class BoolComponent : ValueComponent<bool>;
+
+/// <summary>The name under which the event's handler is found.</summary>
+[AnimationEvent]
+public sealed class EventNameComponent : ValueComponent<string>;
+
+/// <summary>A number whose meaning is up to the widget or handler that reads it.</summary>
+[AnimationEvent, Weaver]
+public sealed class FloatComponent : ValueComponent<float>;
+
+/// <summary>A whole number whose meaning is up to the widget or handler that reads it.</summary>
+[AnimationEvent, Weaver]
+public sealed class IntComponent : ValueComponent<int>;
+
+/// <summary>The text of a label, a text field or an event.</summary>
+[AnimationEvent, Weaver]
+public sealed class StringComponent : ValueComponent<string>;

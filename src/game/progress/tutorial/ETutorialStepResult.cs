@@ -1,0 +1,9 @@
+namespace Ecs.Tutorial;
+
+/// <summary>How a tutorial entry fared in one frame.</summary>
+public enum ETutorialStepResult
+{
+    InProgress,
+    Failed,
+    Success,
+}

@@ -1,0 +1,8 @@
+namespace Ecs.Offers;
+
+/// <summary>The queue that starts an offer.</summary>
+public enum EOfferQueue
+{
+    None,
+    MainQueue,
+}

@@ -1,0 +1,10 @@
+namespace Ecs.Offers;
+
+/// <summary>Where an offer stands.</summary>
+public enum EOfferState
+{
+    None,
+    Active,
+    Bought,
+    Expired,
+}

@@ -1,0 +1,11 @@
+namespace Ui.Hud;
+
+/// <summary>The figures in the middle of the HUD: the character, the family and the transport.</summary>
+public sealed class CharactersPresenter : APresenter
+{
+    public EventProperty<CardId> CurrentCloth { get; } = new(CardId.None);
+    public EventProperty<CardId> CurrentFamily { get; } = new(CardId.None);
+    public EventProperty<CardId> CurrentTransport { get; } = new(CardId.None);
+    public Signal OnShow { get; } = new();
+    public EventProperty<ECharacterFace> CurrentFace { get; } = new(ECharacterFace.Smile);
+}

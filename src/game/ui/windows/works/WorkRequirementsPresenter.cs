@@ -1,0 +1,20 @@
+namespace Ui.Works;
+
+/// <summary>The dialog that shows what a job asks for.</summary>
+public sealed class WorkRequirementsPresenter : APresenter
+{
+    public Signal Activate { get; } = new();
+    public Signal OnClose { get; } = new();
+    public Signal<WeaverEntity> OnApply { get; } = new();
+    public Signal OnBoost { get; } = new();
+    public Signal OnRefresh { get; } = new();
+    public EventProperty<CardId> CurrentCard { get; } = new(CardId.None);
+    public EventProperty<float> RevenuePerMonth { get; } = new();
+    public EventProperty<string> Name { get; } = new("");
+    public EventProperty<string> Description { get; } = new("");
+    public EventProperty<string> Icon { get; } = new("");
+    public EventProperty<bool> IsActiveWork { get; } = new();
+    public Signal<bool> ApplyButtonVisible { get; } = new();
+    public Signal<bool> DisableButtonVisible { get; } = new();
+    public Signal<bool> BoostButtonVisible { get; } = new();
+}
