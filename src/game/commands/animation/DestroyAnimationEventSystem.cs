@@ -1,0 +1,5 @@
+namespace Ecs.AnimationEvents;
+
+/// <summary>Destroys the animation events that have been dealt with.</summary>
+public sealed class DestroyAnimationEventSystem(AnimationEventContext events)
+    : ADestroySystem<AnimationEventEntity>(events, AnimationEventMatcher.Destroyed);

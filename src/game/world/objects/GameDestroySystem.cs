@@ -1,0 +1,4 @@
+namespace Ecs.Game;
+
+/// <summary>Destroys flagged Game entities; their scene objects unlink themselves.</summary>
+public sealed class GameDestroySystem(GameContext game) : ADestroySystem<GameEntity>(game, GameMatcher.Destroyed);
