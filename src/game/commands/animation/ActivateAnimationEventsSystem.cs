@@ -1,3 +1,5 @@
+using Ecs.Command;
+
 namespace Ecs.AnimationEvents;
 
 /// <summary>Fires each event of a playing animation once, when its time has come.</summary>

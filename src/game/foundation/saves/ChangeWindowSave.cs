@@ -1,3 +1,5 @@
+using Ecs.Weaver;
+
 namespace Ecs.Save;
 
 /// <summary>Requests a save at every change of the current window.</summary>

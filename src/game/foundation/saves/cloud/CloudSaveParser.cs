@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Ecs.Offers;
+using Ecs.Quest;
 
 namespace Ecs.Save;
 

@@ -9,11 +9,11 @@ public sealed class GlobalPlayerSaveProcessor(ISaveFacade facade, IDataService d
 
     public override void Save()
     {
-        var player = _shared.PlayerEntity;
+        var player = _shared.PlayerEntity!;
         var (doubleIncome, slowParameters) = (_shared.DoubleIncomeEntity, _shared.SlowParametersEntity);
         data.SetObject(SaveKey, new GlobalPlayerSaveData
         {
-            NextDaily = _shared.DailyRewardsEntity.NextDailyReward.Value,
+            NextDaily = _shared.DailyRewardsEntity!.NextDailyReward.Value,
             ProductsCooldownRealtime = _shared.ProductsCooldownRealtime.Value,
             GameTime = player.GameTime.Value,
             GameRealtime = player.GameRealtime.Value,

@@ -1,3 +1,5 @@
+using Ecs.Offers;
+
 namespace Ecs.Save;
 
 /// <summary>Saves the running offers of the main queue; with none, there is no record.</summary>

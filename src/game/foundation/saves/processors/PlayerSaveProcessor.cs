@@ -7,10 +7,9 @@ public sealed class PlayerSaveProcessor(ISaveFacade facade, IDataService data, A
 
     public override void Save()
     {
-        if (!arbiter.IsPlayer)
+        if (arbiter.PlayerEntity is not { } player)
             return;
 
-        var player = arbiter.PlayerEntity;
         data.SetObject(SaveKey, new PlayerSaveData
         {
             Health = player.Health.Value,

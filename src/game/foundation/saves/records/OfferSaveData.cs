@@ -1,3 +1,5 @@
+using Ecs.Offers;
+
 namespace Ecs.Save;
 
 /// <summary>The running offers of the main queue.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Quest;
+
 namespace Ecs.Save;
 
 /// <summary>The saved progress of every quest.</summary>

@@ -1,0 +1,4 @@
+namespace Ecs.Shared;
+
+/// <summary>The one Shared context of the run, which outlives the game scene.</summary>
+public sealed class SharedContextProvider(SharedContext context) : AContextProvider<SharedContext>(context);
