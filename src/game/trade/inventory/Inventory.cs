@@ -1,0 +1,38 @@
+using Ecs.Save;
+
+namespace Ecs.Trade;
+
+/// <summary>The only writer of the shared inventory; every change replaces the component, which wakes its watchers.</summary>
+public sealed class Inventory : IInventory
+{
+    private const float Cap = 1e9f;
+
+    private readonly SharedContext _shared;
+    private readonly Dictionary<ItemId, float> _items;
+
+    public Inventory(SharedContextProvider shared, IDataService data)
+    {
+        _shared = shared.Context;
+        _items = data.GetObject<Dictionary<ItemId, float>>("Inventory") ?? [];
+        _shared.SetInventory(_items);
+    }
+
+    public void Add(ItemId itemId, float quantity) =>
+        Set(itemId, _items.TryGetValue(itemId, out var held) ? MathF.Min(held + quantity, Cap) : quantity);
+
+    public void Remove(ItemId itemId, float quantity)
+    {
+        if (_items.TryGetValue(itemId, out var held))
+            Set(itemId, held - quantity);
+    }
+
+    public int Count(ItemId itemId) => (int)_items.GetValueOrDefault(itemId);
+
+    public bool Has(ItemId itemId) => _items.ContainsKey(itemId);
+
+    private void Set(ItemId itemId, float quantity)
+    {
+        _items[itemId] = quantity;
+        _shared.ReplaceInventory(_items);
+    }
+}
