@@ -1,0 +1,30 @@
+namespace Ecs.Cards;
+
+/// <summary>Finishes the courses whose end date has come.</summary>
+public sealed class ActivateCardAfterTimeLeftSystem(CardContext cards, SharedContextProvider shared, IStatistics statistics) : IUpdateSystem
+{
+    private readonly Group<CardEntity> _courses = cards.GetGroup(CardMatcher.EndTime);
+    private readonly List<CardEntity> _buffer = [];
+
+    public void Update()
+    {
+        var now = shared.Context.GameTime.Value;
+        foreach (var course in _courses.GetEntities(_buffer))
+        {
+            if (course.EndTime.Value <= now)
+                Finish(course);
+        }
+
+        _buffer.Clear();
+    }
+
+    private void Finish(CardEntity course)
+    {
+        shared.Context.PlayerEntity!.LearningCards.Values.Add(course.CardId);
+        course.IsLearned = true;
+        course.ReplaceCardState(ECardState.Active);
+        statistics.IncrementValue($"Player.UseCard.{course.CardId.Value}", 1);
+        course.ReplaceTimeLeft((int)course.Duration.Value);
+        course.RemoveEndTime();
+    }
+}

@@ -1,0 +1,111 @@
+using Ui.Cards;
+using Ui.Works;
+
+namespace Ecs.Cards;
+
+/// <summary>The rules that give a card its state from the coins, the character and the card's requirements.</summary>
+public sealed class CardsStateHandler(
+    IInventory inventory,
+    SharedContextProvider shared,
+    CardContext context,
+    IProductDatabase products,
+    CardsPresenter cardsPresenter,
+    WorkRequirementsPresenter workPresenter) : ICardsStateHandler
+{
+    private SharedEntity Player => shared.Context.PlayerEntity!;
+
+    public void UpdateState(CardEntity[] cards, ArbiterEntity agent)
+    {
+        var coins = inventory.Count(ItemIdContants.Coins);
+        var jobLevel = GetLevel(ECardType.Work);
+        foreach (var card in cards)
+        {
+            var state = card.IsLearned || card.CardState == ECardState.Active ? ECardState.Active
+                : card.CardType == ECardType.Work ? JobState(card, jobLevel, coins)
+                : OtherState(card, agent, coins);
+            if (state != card.CardState)
+                card.ReplaceCardState(state);
+        }
+
+        cardsPresenter.Refresh.Fire();
+        workPresenter.OnRefresh.Fire();
+    }
+
+    /// <summary>Whether the character meets all of the card's requirements; the price is not one of them.</summary>
+    public bool CanBuy(CardEntity card, ArbiterEntity agent)
+    {
+        var canBuy = true;
+        foreach (var requirement in card.Requirements.Values)
+            canBuy &= IsMet(requirement, agent);
+        return canBuy;
+    }
+
+    /// <summary>The level of the card in use of a type; 0 without one.</summary>
+    public int GetLevel(ECardType type) =>
+        context.GetEntityWithCardId(Player.CurrentActiveCards.Values.GetValueOrDefault(type, CardId.None))?.Level.Value ?? 0;
+
+    /// <summary>A job's requirements do not lock it: its dialog shows and checks them.</summary>
+    private ECardState JobState(CardEntity job, int jobLevel, int coins)
+    {
+        if (job.Level > jobLevel + 1)
+            return job.CardState == ECardState.Default ? ECardState.Hidden : job.CardState.Value;
+        if (job.IsCooldown)
+            return ECardState.Cooldown;
+        if (!IsAffordable(job, coins))
+            return ECardState.Locked;
+        return job.Level < jobLevel ? ECardState.Inactive : ECardState.Default;
+    }
+
+    private ECardState OtherState(CardEntity card, ArbiterEntity agent, int coins)
+    {
+        if (card.IsCooldown)
+            return ECardState.Cooldown;
+        if (card.HasEndTime)
+            return ECardState.Boost;
+
+        var state = card.CardState.Value;
+        var hasLevel = card.Level <= agent.CardLevel.Value[card.CardType];
+        if (!CanBuy(card, agent) || !IsAffordable(card, coins) || (state == ECardState.Default && !hasLevel))
+            return ECardState.Locked;
+        return hasLevel && state is (ECardState.Hidden or ECardState.Locked) ? ECardState.Default : state;
+    }
+
+    /// <summary>The coins must cover the price and, separately, more than one month's upkeep.</summary>
+    private bool IsAffordable(CardEntity card, int coins)
+    {
+        var monthly = Quantity(card, ECharacterParameter.Money) + Quantity(card, ECharacterParameter.Salary);
+        var price = products.Get(card.CardProductId)!.Price;
+        return (monthly >= 0 || coins > -monthly) && (price.PurchaseMethod != EPurchaseMethod.Currency || price.Amount <= coins);
+    }
+
+    private static float Quantity(CardEntity card, ECharacterParameter parameter)
+    {
+        foreach (var row in card.CardBuffs.Values)
+        {
+            if (row.Parameter == parameter)
+                return row.Quantity;
+        }
+
+        return 0;
+    }
+
+    private bool IsMet(RequirementsEntry requirement, ArbiterEntity agent) => requirement.Type switch
+    {
+        ERequirements.Happiness => agent.Happiness.Value >= requirement.Value,
+        ERequirements.Health => agent.Health.Value >= requirement.Value,
+        ERequirements.Learning => HasLearned(requirement.Value),
+        ERequirements.WorkExperience => false,
+        var type => GetLevel(type.ToCardType()) >= requirement.Value,
+    };
+
+    private bool HasLearned(int level)
+    {
+        foreach (var course in context.GetEntitiesWithCardType(ECardType.Learning))
+        {
+            if (course.Level == level)
+                return Player.LearningCards.Values.Contains(course.CardId);
+        }
+
+        return false;
+    }
+}
