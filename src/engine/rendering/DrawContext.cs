@@ -1,0 +1,67 @@
+namespace Threescore.Engine;
+
+/// <summary>Turns what graphics want drawn into draw commands, choosing the pixel size of each raster.</summary>
+internal sealed class DrawContext(RasterCache cache)
+{
+    private const int MaxRasterSide = 8192;
+
+    private Letterbox _letterbox;
+    private Matrix3x2 _toPixels;
+    private PixelRect _clip;
+    private Vector4 _tint;
+
+    public List<DrawCommand> Commands { get; set; } = [];
+
+    public void Draw(in PlacedObject placed, Graphic graphic, Letterbox letterbox)
+    {
+        _letterbox = letterbox;
+        _toPixels = placed.ToWorld * letterbox.CanvasToPixels;
+        _clip = PixelRect.Nearest(placed.Clip.Transform(letterbox.CanvasToPixels)).Intersect(letterbox.Area);
+        _tint = placed.Tint;
+        if (!placed.Rect.IsEmpty && _tint.W > 0 && graphic.Color.A > 0)
+            graphic.Draw(this, placed.Rect);
+    }
+
+    /// <summary>Keeps what the present graphic draws within a rectangle of its own space.</summary>
+    public void Clip(Rect rect) => _clip = _clip.Intersect(PixelRect.Nearest(rect.Transform(_toPixels)));
+
+    public Tint Shade(Color color) => Tint.Even(Inherit(color));
+
+    public Tint Shade(ReadOnlySpan<UiVertex> quad) => new(
+        Tint.Pack(Inherit(quad[0].Color)), Tint.Pack(Inherit(quad[1].Color)),
+        Tint.Pack(Inherit(quad[2].Color)), Tint.Pack(Inherit(quad[3].Color)));
+
+    /// <summary>Draws a source over a rectangle of the graphic's own space, or fills the rectangle when there is no source.</summary>
+    public void Add(IRasterSource? source, Rect rect, Tint tint, int variant = 0)
+    {
+        var onScreen = PixelRect.Nearest(rect.Transform(_toPixels));
+        if (tint.IsInvisible || onScreen.Intersect(_clip).IsEmpty)
+            return;
+
+        // A zoom is rasterised in quarter steps only: a pulsing picture must not be painted anew in every frame.
+        var zoom = Math.Max(_toPixels.X.Length(), _toPixels.Y.Length()) / _letterbox.Scale;
+        var scale = _letterbox.Scale * Math.Max(MathF.Round(zoom * 4), 1) / 4;
+        var isAligned = (_toPixels.X - new Vector2(scale, 0)).Length() + (_toPixels.Y + new Vector2(0, scale)).Length() < 1e-4f;
+        var (width, height) = source is null && isAligned
+            ? (onScreen.Width, onScreen.Height)
+            : (Side(rect.Width * scale), Side(rect.Height * scale));
+
+        var size = new Vector2(width, height);
+        var placement = isAligned
+            ? Matrix3x2.CreateTranslation(onScreen.Left, onScreen.Top)
+            : new Matrix3x2(rect.Width / width, 0, 0, -rect.Height / height, rect.Min.X, rect.Max.Y) * _toPixels;
+        var raster = source is null ? null : cache.Get(new RasterKey(source, width, height, scale, variant));
+        var painted = raster?.Bounds.ToRect() ?? new Rect(Vector2.Zero, size);
+        if (painted.IsEmpty)
+            return;
+
+        var soft = isAligned ? default : new Insets(-1, -1, -1, -1);
+        var bounds = PixelRect.Nearest(painted.Shrink(soft).Transform(placement)).Intersect(_clip);
+        if (!bounds.IsEmpty)
+            Commands.Add(new DrawCommand(raster, size, placement, tint, bounds));
+    }
+
+    private static int Side(float pixels) => Math.Clamp(PixelRect.Snap(pixels), 1, MaxRasterSide);
+
+    private Vector4 Inherit(Color color) => new Vector4(color.R, color.G, color.B, color.A) * _tint;
+}

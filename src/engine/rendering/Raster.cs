@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Threescore.Engine;
+
+/// <summary>A picture at its final pixel size, premultiplied, without its transparent margins.</summary>
+internal sealed unsafe class Raster : IDisposable
+{
+    private uint* _pixels;
+
+    /// <summary>The part of the painted area that is kept.</summary>
+    public PixelRect Bounds { get; private set; }
+
+    public bool IsOpaque { get; private set; }
+    public long Bytes => (long)Bounds.Width * Bounds.Height * sizeof(uint);
+    public ReadOnlySpan<uint> All => new(_pixels, Bounds.Width * Bounds.Height);
+
+    public static Raster Paint(in RasterKey key)
+    {
+        var raster = new Raster();
+        var area = key.Source.GetArea(key);
+        if (area.IsEmpty)
+            return raster;
+
+        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-area.Left, -area.Top);
+        key.Source.Paint(canvas, key);
+        raster.KeepVisible(new PixelBuffer(bitmap.GetPixels(), area.Width, area.Height, bitmap.RowBytes), area);
+        return raster;
+    }
+
+    /// <summary>A row counted from the top of <see cref="Bounds"/>.</summary>
+    public Span<uint> Row(int y) => new(_pixels + (long)y * Bounds.Width, Bounds.Width);
+
+    public void Dispose()
+    {
+        NativeMemory.Free(_pixels);
+        _pixels = null;
+        Bounds = default;
+    }
+
+    private void KeepVisible(PixelBuffer painted, PixelRect area)
+    {
+        var kept = new PixelRect(painted.Width, painted.Height, 0, 0);
+        for (var y = 0; y < painted.Height; y++)
+        {
+            var row = painted.Row(y);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
+                kept = kept.Union(new PixelRect(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1));
+        }
+
+        if (kept.IsEmpty)
+            return;
+
+        Bounds = new PixelRect(kept.Left + area.Left, kept.Top + area.Top, kept.Right + area.Left, kept.Bottom + area.Top);
+        _pixels = (uint*)NativeMemory.Alloc((nuint)Bytes);
+        IsOpaque = true;
+        for (var y = 0; y < kept.Height; y++)
+        {
+            var row = painted.Row(kept.Top + y).Slice(kept.Left, kept.Width);
+            row.CopyTo(Row(y));
+            IsOpaque = IsOpaque && !row.ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
+        }
+    }
+}

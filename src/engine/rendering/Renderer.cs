@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Threescore.Engine;
+
+/// <summary>Draws the canvas into a host's pixels, touching only what changed since the frame before.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const uint Backdrop = 0xFF000000;
+    private const long MinCacheBytes = 24 << 20;
+    private const int CachedScreens = 8;
+
+    private readonly Runtime _runtime;
+    private readonly RasterCache _cache = new();
+    private readonly Compositor _compositor = new();
+    private readonly DamageList _damage = new();
+    private readonly DrawContext _context;
+    private List<DrawCommand> _previous = [];
+    private PixelBuffer _target;
+
+    public Renderer(Runtime runtime)
+    {
+        _runtime = runtime;
+        _context = new DrawContext(_cache);
+    }
+
+    /// <summary>The areas that the last <see cref="Render"/> drew.</summary>
+    public IReadOnlyList<PixelRect> Damage => _damage.Areas;
+
+    internal long CachedBytes => _cache.Bytes;
+
+    /// <summary>Brings the target, which must still hold the last frame, up to date. False when nothing visible changed.</summary>
+    public bool Render(PixelBuffer target, bool force = false)
+    {
+        var letterbox = new Letterbox(target.Width, target.Height);
+        (_previous, _context.Commands) = (_context.Commands, _previous);
+        _context.Commands.Clear();
+        foreach (ref readonly var placed in _runtime.Stage.Place())
+        {
+            if (placed.Transform.Graphic is { } graphic)
+                _context.Draw(placed, graphic, letterbox);
+        }
+
+        var commands = CollectionsMarshal.AsSpan(_context.Commands);
+        _damage.Areas.Clear();
+        if (force || target != _target)
+            _damage.Areas.Add(new PixelRect(0, 0, target.Width, target.Height));
+        else
+            _damage.AddChanges(CollectionsMarshal.AsSpan(_previous), commands);
+
+        _target = target;
+        foreach (var area in _damage.Areas)
+            Redraw(area, commands);
+        _cache.EndFrame(Math.Max(MinCacheBytes, (long)letterbox.Area.Width * letterbox.Area.Height * sizeof(uint) * CachedScreens));
+        return _damage.Areas.Count > 0;
+    }
+
+    public void SavePng(Stream stream, int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        Render(new PixelBuffer(bitmap.GetPixels(), width, height, bitmap.RowBytes), force: true);
+        _target = default;
+        bitmap.Encode(stream, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose() => _cache.Dispose();
+
+    private void Redraw(PixelRect area, ReadOnlySpan<DrawCommand> commands)
+    {
+        var first = commands.Length - 1;
+        while (first >= 0 && !commands[first].Hides(area))
+            first--;
+
+        if (first < 0)
+        {
+            for (var y = area.Top; y < area.Bottom; y++)
+                _target.Row(y)[area.Left..area.Right].Fill(Backdrop);
+        }
+
+        foreach (ref readonly var command in commands[Math.Max(first, 0)..])
+            _compositor.Draw(command, area, _target);
+    }
+}

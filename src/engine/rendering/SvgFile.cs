@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Threescore.Engine;
+
+/// <summary>Reads the SVG text of a sprite.</summary>
+internal static class SvgFile
+{
+    // The warm-up thread and the main thread both load pictures, and the SVG library shares state between loads.
+    private static readonly Lock Loading = new();
+
+    /// <summary>The size of the view box and the nine-slice borders, from the root element alone.</summary>
+    public static (Vector2 Size, Insets Border) ReadHeader(string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        var box = FourNumbers(reader, "viewBox") ?? throw new FormatException("the root element needs a viewBox");
+        var slice = FourNumbers(reader, "data-slice") ?? [0, 0, 0, 0];
+        return (new Vector2(box[2], box[3]), new Insets(slice[0], slice[1], slice[2], slice[3]));
+    }
+
+    /// <summary>The drawing at the size of its view box: all of it, or one top-level group.</summary>
+    public static SKPicture ReadPicture(string svg, Vector2 size, string? groupId)
+    {
+        var root = XElement.Parse(svg);
+        root.SetAttributeValue("width", size.X);
+        root.SetAttributeValue("height", size.Y);
+        if (groupId is not null)
+            KeepOnly(root, groupId);
+
+        lock (Loading)
+        {
+            using var document = new SKSvg();
+            var picture = document.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("not a drawing");
+
+            // The copy outlives the document and its much larger object model.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(size.X, size.Y)).DrawPicture(picture);
+            return recorder.EndRecording();
+        }
+    }
+
+    private static void KeepOnly(XElement root, string groupId)
+    {
+        var group = root.Elements().FirstOrDefault(element => (string?)element.Attribute("id") == groupId)
+            ?? throw new FormatException($"there is no top-level group \"{groupId}\"");
+
+        // The rest becomes definitions, which the group may still refer to.
+        var rest = root.Elements().Where(element => element != group).ToList();
+        root.ReplaceNodes(new XElement(root.Name.Namespace + "defs", rest), group);
+    }
+
+    private static float[]? FourNumbers(XmlReader reader, string attribute)
+    {
+        var words = reader.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        if (words is { Length: not 4 })
+            throw new FormatException($"{attribute} takes four numbers");
+        return words?.Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray();
+    }
+}
