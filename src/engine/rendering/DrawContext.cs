@@ -15,7 +15,7 @@ internal sealed class DrawContext(RasterCache cache)
     public void Draw(in PlacedObject placed, Graphic graphic, Letterbox letterbox)
     {
         _letterbox = letterbox;
-        _toPixels = placed.ToWorld * letterbox.CanvasToPixels;
+        _toPixels = placed.ToWorld * Matrix3x2.CreateTranslation(0, -placed.Sink) * letterbox.CanvasToPixels;
         _clip = PixelRect.Nearest(placed.Clip.Transform(letterbox.CanvasToPixels)).Intersect(letterbox.Area);
         _tint = placed.Tint;
         if (!placed.Rect.IsEmpty && _tint.W > 0 && graphic.Color.A > 0)
@@ -24,6 +24,8 @@ internal sealed class DrawContext(RasterCache cache)
 
     /// <summary>Keeps what the present graphic draws within a rectangle of its own space.</summary>
     public void Clip(Rect rect) => _clip = _clip.Intersect(PixelRect.Nearest(rect.Transform(_toPixels)));
+
+    public bool IsVisible(Rect rect) => !PixelRect.Nearest(rect.Transform(_toPixels)).Intersect(_clip).IsEmpty;
 
     public Tint Shade(Color color) => Tint.Even(Inherit(color));
 

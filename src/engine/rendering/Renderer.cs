@@ -37,7 +37,7 @@ public sealed class Renderer : IDisposable
         _context.Commands.Clear();
         foreach (ref readonly var placed in _runtime.Stage.Place())
         {
-            if (placed.Transform.Graphic is { } graphic)
+            if (placed.Graphic is { } graphic)
                 _context.Draw(placed, graphic, letterbox);
         }
 

@@ -23,8 +23,9 @@ internal static class SvgFile
     }
 
     /// <summary>The drawing at the size of its view box: all of it, or one top-level group.</summary>
-    public static SKPicture ReadPicture(string svg, Vector2 size, string? groupId)
+    public static SKPicture ReadPicture(string svg, string? groupId)
     {
+        var size = ReadHeader(svg).Size;
         var root = XElement.Parse(svg);
         root.SetAttributeValue("width", size.X);
         root.SetAttributeValue("height", size.Y);

@@ -1,0 +1,12 @@
+namespace Threescore.Engine;
+
+/// <summary>Something that is drawn in its object's rectangle; an object has at most one.</summary>
+public abstract class Graphic : CanvasBehaviour
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether taps stop here instead of reaching what lies behind.</summary>
+    public bool BlocksTaps { get; set; }
+
+    internal abstract void Draw(DrawContext context, Rect rect);
+}

@@ -1,0 +1,83 @@
+namespace Threescore.Engine;
+
+/// <summary>How a sprite is spread over a rectangle.</summary>
+public enum EImageMode
+{
+    /// <summary>Sliced when the sprite has borders, otherwise fitted.</summary>
+    Auto,
+
+    /// <summary>As large as fits, keeping its proportions.</summary>
+    Fit,
+
+    /// <summary>As small as covers the rectangle, keeping its proportions; the rest is cut off.</summary>
+    Cover,
+    Stretch,
+    Sliced,
+    Tiled,
+
+    /// <summary>No sprite: the rectangle is filled with the colour.</summary>
+    Solid,
+}
+
+/// <summary>The side that a partly filled image grows from.</summary>
+public enum EFillOrigin
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+}
+
+/// <summary>Draws a sprite, multiplied by its colour.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+    public EImageMode Mode { get; set; }
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+
+    public EFillOrigin FillOrigin { get; set; }
+
+    internal override void Draw(DrawContext context, Rect rect)
+    {
+        var mode = Mode != EImageMode.Auto ? Mode : Sprite?.Border == default(Insets) ? EImageMode.Fit : EImageMode.Sliced;
+        var sprite = mode == EImageMode.Solid ? null : Sprite;
+        if (sprite is null && mode != EImageMode.Solid)
+            return;
+
+        if (mode == EImageMode.Fit)
+        {
+            var size = sprite!.Size * Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
+            rect = new Rect(rect.Center - size / 2, size);
+        }
+
+        if (FillAmount < 1)
+            context.Clip(rect.Shrink(Unfilled(rect.Size * (1 - FillAmount))));
+        context.Add(sprite, rect, Shade(context, rect), (int)mode);
+    }
+
+    private Insets Unfilled(Vector2 size) => FillOrigin switch
+    {
+        EFillOrigin.Left => new Insets(0, 0, size.X, 0),
+        EFillOrigin.Right => new Insets(size.X, 0, 0, 0),
+        EFillOrigin.Bottom => new Insets(0, size.Y, 0, 0),
+        _ => new Insets(0, 0, 0, size.Y),
+    };
+
+    private Tint Shade(DrawContext context, Rect rect)
+    {
+        if (Object.Find<IMeshEffect>() is not { } effect)
+            return context.Shade(Color);
+
+        Span<UiVertex> quad =
+        [
+            new(new Vector2(rect.Min.X, rect.Max.Y), Color),
+            new(rect.Max, Color),
+            new(new Vector2(rect.Max.X, rect.Min.Y), Color),
+            new(rect.Min, Color),
+        ];
+        effect.ModifyMesh(quad);
+        return context.Shade(quad);
+    }
+}

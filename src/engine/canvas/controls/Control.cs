@@ -1,0 +1,27 @@
+namespace Threescore.Engine;
+
+/// <summary>Takes the pointer anywhere in its rectangle; an object has at most one. Points are in world space.</summary>
+public abstract class Control : CanvasBehaviour
+{
+    public event Action? PointerDown;
+    public event Action? PointerUp;
+    public event Action? PointerExit;
+
+    /// <summary>A control that is not interactable still stops taps, but does nothing with them.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether a drag that begins on it is its own, rather than that of a scroll view around it.</summary>
+    internal virtual bool KeepsDrags => false;
+
+    private protected PointerInput Input => Object.Scene.Runtime.Input;
+
+    internal virtual void OnPress(Vector2 point) => PointerDown?.Invoke();
+
+    internal virtual void OnDrag(Vector2 point) { }
+
+    internal virtual void OnRelease() => PointerUp?.Invoke();
+
+    internal virtual void OnClick(Vector2 point) { }
+
+    internal void OnExit() => PointerExit?.Invoke();
+}

@@ -1,0 +1,133 @@
+namespace Threescore.Engine;
+
+/// <summary>Takes the pointer and the keys from the host to the controls of the canvas. Points are in world space.</summary>
+public sealed class PointerInput
+{
+    // A press that strays further than this inside a scroll view is a drag, and no longer a click.
+    private const float DragThreshold = 24;
+
+    private readonly Stage _stage;
+    private Control? _hovered;
+    private Control? _pressed;
+    private Vector2 _pressPoint;
+
+    internal PointerInput(Stage stage) => _stage = stage;
+
+    /// <summary>Whether a text field waits for typing.</summary>
+    public bool IsTyping => Focus is not null;
+
+    /// <summary>Whether the pointer was last seen over something that can be clicked.</summary>
+    public bool IsOverControl => _hovered is { IsRunning: true, Interactable: true } and not ScrollView;
+
+    internal TextField? Focus { get; set; }
+
+    /// <summary>The foremost control or tap-blocking graphic at a point.</summary>
+    public RectTransform? HitTest(Vector2 point)
+    {
+        var placed = _stage.Place();
+        for (var i = placed.Length - 1; i >= 0; i--)
+        {
+            if (placed[i].IsHitAt(point))
+                return placed[i].Transform;
+        }
+
+        return null;
+    }
+
+    /// <summary>The control that a tap at a point would go to.</summary>
+    public Control? ControlAt(Vector2 point) => Around<Control>(HitTest(point));
+
+    public void PointerMove(Vector2 point)
+    {
+        Hover(ControlAt(point));
+        if (_pressed is { KeepsDrags: false } && Math.Abs(point.Y - _pressPoint.Y) > DragThreshold
+            && Around<ScrollView>(_pressed.Transform) is { Range: > 0 } scroll)
+        {
+            Release();
+            Press(scroll, _pressPoint);
+        }
+
+        Send(_pressed, point, static (control, point) => control.OnDrag(point));
+    }
+
+    public void PointerDown(Vector2 point)
+    {
+        Release();
+        Hover(ControlAt(point));
+        if (_hovered != Focus)
+            Focus = null;
+        Press(_hovered, point);
+    }
+
+    public void PointerUp(Vector2 point)
+    {
+        PointerMove(point);
+        var clicked = _pressed == _hovered && _pressed is { Interactable: true } ? _pressed : null;
+        Release();
+        Send(clicked, point, static (control, point) => control.OnClick(point));
+    }
+
+    /// <summary>The pointer has left the window: whatever it held is let go without a click.</summary>
+    public void PointerLeave()
+    {
+        Hover(null);
+        Release();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        PointerDown(point);
+        PointerUp(point);
+    }
+
+    /// <param name="point">Where the pointer is.</param>
+    /// <param name="notches">Positive when the wheel is turned away from the player.</param>
+    public void Wheel(Vector2 point, float notches)
+    {
+        if (Around<ScrollView>(HitTest(point)) is { Interactable: true } scroll)
+            scroll.OnWheel(notches);
+    }
+
+    public void Type(string text) => Send(Focus, text, static (field, text) => field.Type(text));
+
+    public void Press(EKey key) => Send(Focus, key, static (field, key) => field.Press(key));
+
+    internal bool IsHolding(Control control) => _pressed == control && _hovered == control;
+
+    private static T? Around<T>(Transform? transform) where T : Control
+    {
+        for (; transform is not null; transform = transform.Parent)
+        {
+            if (transform.Object.Find<T>() is { IsRunning: true } control)
+                return control;
+        }
+
+        return null;
+    }
+
+    // Through the control's scene, so that what a click starts ends with that scene and its errors reach the log.
+    private static void Send<TControl, TValue>(TControl? control, TValue value, Action<TControl, TValue> action) where TControl : Control
+    {
+        if (control is { IsRunning: true })
+            control.Object.Scene.Lifetime.Run((control, value, action), static call => call.action(call.control, call.value));
+    }
+
+    private void Hover(Control? control)
+    {
+        if (control != _hovered)
+            Send(_hovered, 0, static (left, _) => left.OnExit());
+        _hovered = control;
+    }
+
+    private void Press(Control? control, Vector2 point)
+    {
+        (_pressed, _pressPoint) = (control, point);
+        Send(control, point, static (pressed, point) => pressed.OnPress(point));
+    }
+
+    private void Release()
+    {
+        Send(_pressed, 0, static (released, _) => released.OnRelease());
+        _pressed = null;
+    }
+}

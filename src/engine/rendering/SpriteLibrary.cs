@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using System.Text;
+using System.Xml;
+using SkiaSharp;
+
+namespace Threescore.Engine;
+
+/// <summary>The sprites under content/art by file name; "Name#id" is one top-level group of that file.</summary>
+public sealed class SpriteLibrary
+{
+    private readonly IContent _content;
+    private readonly Lazy<Dictionary<string, string>> _paths;
+    private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture>> _pictures = new();
+    private readonly HashSet<string> _reported = [];
+
+    internal SpriteLibrary(IContent content)
+    {
+        _content = content;
+        _paths = new(() => ContentIndex.ByName(content.List("art"), ".svg"));
+    }
+
+    public IReadOnlyCollection<string> Names => _paths.Value.Keys;
+
+    /// <summary>The sprite of a name, or null when there is no such file.</summary>
+    public Sprite? Find(string name) => PathOf(name) is null ? null : Get(name);
+
+    /// <summary>The sprite of a name. One that is missing or broken is reported once, and draws nothing.</summary>
+    public Sprite Get(string name)
+    {
+        if (_sprites.TryGetValue(name, out var sprite))
+            return sprite;
+
+        var (size, border) = (Vector2.One, default(Insets));
+        var isSound = Attempt(name, path => (size, border) = SvgFile.ReadHeader(ReadText(path)));
+        return _sprites[name] = new Sprite(name, size, border, () => isSound ? GetPicture(name) : null);
+    }
+
+    /// <summary>Loads the fonts and parses the art on another thread, so that no window stalls when it is first drawn.</summary>
+    public void WarmUp()
+    {
+        var paths = _paths.Value;
+        new Thread(() =>
+        {
+            Typeface.For('a', isBold: false);
+            Typeface.For('a', isBold: true);
+            foreach (var (name, path) in paths)
+            {
+                try
+                {
+                    ParsePicture(name, path);
+                }
+                catch (Exception exception) when (IsBadArt(exception))
+                {
+                    // The failure is kept, and reported on the main thread if the sprite is ever drawn.
+                }
+            }
+        })
+        { IsBackground = true, Name = "Warm-up" }.Start();
+    }
+
+    private static bool IsBadArt(Exception exception) => exception is XmlException or FormatException or ContentException;
+
+    private string? PathOf(string name) => _paths.Value.GetValueOrDefault(name.Split('#')[0]);
+
+    private string ReadText(string path) => Encoding.UTF8.GetString(_content.Read(path)).TrimStart('\uFEFF');
+
+    private SKPicture? GetPicture(string name)
+    {
+        SKPicture? picture = null;
+        Attempt(name, path => picture = ParsePicture(name, path));
+        return picture;
+    }
+
+    private SKPicture ParsePicture(string name, string path) =>
+        _pictures.GetOrAdd(name, new Lazy<SKPicture>(() => SvgFile.ReadPicture(ReadText(path), name.Split('#').ElementAtOrDefault(1)))).Value;
+
+    private bool Attempt(string name, Action<string> read)
+    {
+        if (PathOf(name) is not { } path)
+            return Report(name, $"There is no sprite \"{name}\".");
+
+        try
+        {
+            read(path);
+            return true;
+        }
+        catch (Exception exception) when (IsBadArt(exception))
+        {
+            return Report(name, $"content/{path}: {exception.Message}");
+        }
+    }
+
+    private bool Report(string name, string problem)
+    {
+        if (_reported.Add(name))
+            Log.Warning(problem);
+        return false;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Threescore.Engine;
+
+/// <summary>Keeps a label showing the text of a key in the selected locale.</summary>
+public sealed class LocalizedText : Behaviour
+{
+    private object?[] _shownArguments = [];
+
+    /// <summary>Delivers the text on every refresh and change of locale.</summary>
+    public event Action<string>? Delivered;
+
+    /// <summary>Takes effect on <see cref="Refresh"/>, as do the arguments.</summary>
+    public string? Key { get; set; }
+
+    public IReadOnlyList<string> Arguments { get; set; } = [];
+
+    private Localization Localization => Object.Scene.Runtime.Localization;
+
+    public void Refresh()
+    {
+        _shownArguments = [.. Arguments];
+        Deliver();
+    }
+
+    protected override void OnCreate()
+    {
+        Localization.LocaleChanged += Deliver;
+        Refresh();
+    }
+
+    protected override void OnDestroy() => Localization.LocaleChanged -= Deliver;
+
+    private void Deliver()
+    {
+        if (Key is null)
+            return;
+        var text = Localization.Get(Key, _shownArguments);
+        Object.Find<Label>()?.Text = text;
+        Delivered?.Invoke(text);
+    }
+}
