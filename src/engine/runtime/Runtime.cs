@@ -20,7 +20,10 @@ public sealed class Runtime : IDisposable
         Scheduler = new Scheduler(Clock);
         Tweens = new TweenPlayer(Clock);
         Scenes = new SceneManager(this);
-        Assets = new AssetLoader();
+        Sprites = new SpriteLibrary(Content);
+        Layouts = new LayoutLibrary(this);
+        Input = new PointerInput(Stage);
+        Assets = new AssetLoader { Templates = Layouts };
         Localization = new Localizer(Content, options.Locale);
         MakeCurrent();
     }
@@ -35,11 +38,15 @@ public sealed class Runtime : IDisposable
     public Application Application { get; }
     public SceneManager Scenes { get; }
     public AssetLoader Assets { get; }
+    public SpriteLibrary Sprites { get; }
+    public LayoutLibrary Layouts { get; }
+    public PointerInput Input { get; }
     public Mixer Mixer { get; } = new();
     public Localizer Localization { get; }
 
     internal Scheduler Scheduler { get; }
     internal TweenPlayer Tweens { get; }
+    internal Stage Stage { get; } = new();
     internal BehaviourLoop Behaviours { get; } = new();
 
     /// <summary>Runs one frame that lasted the given time. While the application is paused only overlay scenes move.</summary>

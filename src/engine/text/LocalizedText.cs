@@ -8,14 +8,14 @@ public sealed class LocalizedText : Behaviour
     /// <summary>Delivers the text on every refresh and change of locale.</summary>
     public event Action<string>? Delivered;
 
-    /// <summary>Takes effect on <see cref="Refresh"/>, as do the arguments.</summary>
+    /// <summary>Takes effect on <see cref="RefreshText"/>, as do the arguments.</summary>
     public string? Key { get; set; }
 
     public IReadOnlyList<string> Arguments { get; set; } = [];
 
-    private Localization Localization => Object.Scene.Runtime.Localization;
+    private Localizer Localization => Object.Scene.Runtime.Localization;
 
-    public void Refresh()
+    public void RefreshText()
     {
         _shownArguments = [.. Arguments];
         Deliver();
@@ -24,7 +24,7 @@ public sealed class LocalizedText : Behaviour
     protected override void OnCreate()
     {
         Localization.LocaleChanged += Deliver;
-        Refresh();
+        RefreshText();
     }
 
     protected override void OnDestroy() => Localization.LocaleChanged -= Deliver;
