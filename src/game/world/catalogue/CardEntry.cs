@@ -1,12 +1,32 @@
+using Ecs.Trade.Databases;
+
 namespace Ecs.Game;
 
 /// <summary>A card as the designer wrote it.</summary>
 public readonly record struct CardEntry()
 {
+    private readonly ECardProductType? _productType;
+    private readonly ECardButtonType? _buttonType;
+
     public required CardId Id { get; init; }
     public required ECardType Type { get; init; }
-    public ECardProductType CardProductType { get; init; }
-    public required ProductId Product { get; init; }
+
+    /// <summary>What the card costs. A card with a price of its own is its own product; one without names a product of the catalogue.</summary>
+    public PriceEntry? Price { get; init; }
+
+    public ProductId Product { get => field == ProductId.None ? new ProductId($"Product.{Id}") : field; init; }
+
+    /// <summary>What the card's button says; by default it follows the price, as do the button's layout and icon.</summary>
+    public ECardProductType CardProductType
+    {
+        get => _productType ?? Price?.Currency switch
+        {
+            ECurrencyType.Ads => ECardProductType.Ads,
+            ECurrencyType.Free => ECardProductType.Free,
+            _ => ECardProductType.Coins,
+        };
+        init => _productType = value;
+    }
 
     /// <summary>The card's picture; by default the one named after the card.</summary>
     public string Icon { get => field ?? Id; init; }
@@ -14,8 +34,15 @@ public readonly record struct CardEntry()
     /// <summary>Game days that a health or happiness card rests after use.</summary>
     public int Cooldown { get; init; }
 
-    public ECardButtonType ButtonType { get; init; }
-    public string ButtonIcon { get; init; } = "";
+    public ECardButtonType ButtonType
+    {
+        get => _buttonType ?? (CardProductType == ECardProductType.Free ? ECardButtonType.Text : ECardButtonType.TextIcon);
+        init => _buttonType = value;
+    }
+
+    public string ButtonIcon { get => field ?? (CardProductType == ECardProductType.Ads ? "Ads" : "Coins"); init; }
+
+    /// <summary>Cards of equal order keep the order of the file.</summary>
     public int Order { get; init; }
     public int Level { get; init; }
     public List<CardBuffEntry> Buffs { get; init; } = [];

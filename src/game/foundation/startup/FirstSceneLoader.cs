@@ -1,0 +1,19 @@
+using Databases;
+using Ecs.Shared;
+
+namespace Ecs.Common;
+
+/// <summary>Asks for the game scene and starts the adverts once consent is settled.</summary>
+public sealed class FirstSceneLoader(SharedContextProvider shared, IGdpr gdpr, List<Ecs.Trade.IAds> ads) : IInitializeHook
+{
+    public void Initialize() => gdpr.CheckGdpr(OnLoadScene);
+
+    private void OnLoadScene()
+    {
+        D.Error("[FirstSceneLoader]", SceneEntry.Game);
+        var entity = shared.Context.CreateEntity();
+        entity.IsScene = true;
+        entity.ReplaceLoadScene(SceneEntry.Game);
+        ads.ForEach(network => network.Initialize());
+    }
+}
