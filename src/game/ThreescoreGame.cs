@@ -1,5 +1,6 @@
 using Databases;
 using Installers;
+using Torvane.Widgets;
 
 namespace Threescore;
 
@@ -30,6 +31,7 @@ public sealed class ThreescoreGame
     /// <exception cref="ContentException">The content has a mistake.</exception>
     public static ThreescoreGame Start(Runtime runtime, IInstaller platform)
     {
+        LayoutComponents.Register(runtime.Layouts.Components);
         var databases = new DatabasesInstaller(runtime.Content, runtime.Sprites);
         new ContentCheck(runtime.Content, databases).Run();
 
@@ -38,7 +40,7 @@ public sealed class ThreescoreGame
             new EngineInstaller(runtime),
             platform,
             databases,
-            PrefabsDatabaseAsset.Of(runtime.Content),
+            PrefabsDatabaseAsset.Of(runtime.Layouts),
             new ProjectEcsInstaller(runtime),
         ]));
 
@@ -56,6 +58,7 @@ public sealed class ThreescoreGame
 
     private void BuildSplash(Scene scene)
     {
+        _runtime.Assets.Instantiate("SplashScreen");
         _project ??= Kernel.Install(_runtime.Scenes.Persistent, null, _projectTemplate!.Installers);
         Kernel.Install(scene, Project, new ScenesDatabaseAsset { Scenes = [_gameScenes] }, new SplashEcsInstaller());
     }

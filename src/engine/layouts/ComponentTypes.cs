@@ -20,6 +20,7 @@ public sealed class ComponentTypes
         Add<ScrollView>();
         Add<Scrollbar>();
         Add<TextField>();
+        Add<AudioSource>();
     }
 
     /// <param name="mainSetting">The setting that a layout may give bare, in place of a map of settings.</param>

@@ -1,26 +1,54 @@
+using Ecs.Sound;
+using Ecs.Trade.Databases;
+using Icons;
+
 namespace Installers;
 
 /// <summary>Reads the data assets and binds each under its own class.</summary>
-public sealed class DatabasesInstaller(IContent content, SpriteLibrary sprites) : IInstaller
+public sealed class DatabasesInstaller : IInstaller
 {
-    // public Ecs.Arbiter.CharacterDatabaseAsset Character { get; } = content.ReadJson<Ecs.Arbiter.CharacterDatabaseAsset>("data/character.json");
-    // public Ecs.Game.GameSettingsDatabaseAsset Settings { get; } = content.ReadJson<Ecs.Game.GameSettingsDatabaseAsset>("data/settings.json");
-    // public Ecs.Quest.QuestsDatabaseAsset Quests { get; } = content.ReadJson<Ecs.Quest.QuestsDatabaseAsset>("data/quests.json");
-    // public Ecs.Trade.ProductsDatabaseAsset Products { get; } = content.ReadJson<Ecs.Trade.ProductsDatabaseAsset>("data/products.json");
-    // public Ecs.Game.CardsDatabaseAsset Cards { get; } = content.ReadJson<Ecs.Game.CardsDatabaseAsset>("data/cards.json");
-    public Icons.IconsDatabaseAsset Icons { get; } = global::Icons.IconsDatabaseAsset.Of(sprites);
-    // public Ecs.Offers.OffersDatabaseAsset Offers { get; } = content.ReadJson<Ecs.Offers.OffersDatabaseAsset>("data/offers.json");
-    // public Ecs.Tutorial.TutorialStepsDatabaseAsset Tutorial { get; } = content.ReadJson<Ecs.Tutorial.TutorialStepsDatabaseAsset>("data/tutorial.json");
-    public Ecs.Sound.SoundDatabaseAsset Sounds { get; } = Ecs.Sound.SoundDatabaseAsset.Of(content);
-    // public Torvane.Windows.UiAnimationDatabaseAsset Slides { get; } = content.ReadJson<Torvane.Windows.UiAnimationDatabaseAsset>("data/slides.json");
+    public DatabasesInstaller(IContent content, SpriteLibrary sprites)
+    {
+        Character = content.ReadJson<CharacterDatabaseAsset>("data/character.json");
+        Settings = new GameSettingsDatabaseAsset
+        {
+            Settings = content.ReadJson<GameSettingsEntry>("data/settings.json"),
+            DailyRewards = content.ReadJson<List<DailyRewardEntry>>("data/daily-rewards.json"),
+        };
+        // Quests = content.ReadJson<Ecs.Quest.QuestsDatabaseAsset>("data/quests.json");
+        Cards = new CardsDatabaseAsset
+        {
+            Cards = content.ReadJson<List<CardEntry>>("data/cards.json"),
+            ShopCards = content.ReadJson<List<ShopCardEntry>>("data/shop.json"),
+        };
+        Products = content.ReadJson<ProductsDatabaseAsset>("data/products.json");
+        Products.ProductEntries.AddRange(
+            from card in Cards.Cards where card.Price is not null select new ProductEntry { Id = card.Product, Price = card.Price! });
+        Icons = IconsDatabaseAsset.Of(sprites);
+        // Offers = content.ReadJson<Ecs.Offers.OffersDatabaseAsset>("data/offers.json");
+        // Tutorial = content.ReadJson<Ecs.Tutorial.TutorialStepsDatabaseAsset>("data/tutorial.json");
+        Sounds = SoundDatabaseAsset.Of(content);
+        // Slides = content.ReadJson<Torvane.Windows.UiAnimationDatabaseAsset>("data/slides.json");
+    }
+
+    public CharacterDatabaseAsset Character { get; }
+    public GameSettingsDatabaseAsset Settings { get; }
+    // public Ecs.Quest.QuestsDatabaseAsset Quests { get; }
+    public ProductsDatabaseAsset Products { get; }
+    public CardsDatabaseAsset Cards { get; }
+    public IconsDatabaseAsset Icons { get; }
+    // public Ecs.Offers.OffersDatabaseAsset Offers { get; }
+    // public Ecs.Tutorial.TutorialStepsDatabaseAsset Tutorial { get; }
+    public SoundDatabaseAsset Sounds { get; }
+    // public Torvane.Windows.UiAnimationDatabaseAsset Slides { get; }
 
     public void InstallBindings(Container container)
     {
-        // container.BindInstance(Character);
-        // container.BindInstance(Settings);
+        container.BindInstance(Character);
+        container.BindInstance(Settings);
         // container.BindInstance(Quests);
-        // container.BindInstance(Products);
-        // container.BindInstance(Cards);
+        container.BindInstance(Products);
+        container.BindInstance(Cards);
         container.BindInstance(Icons);
         // container.BindInstance(Offers);
         // container.BindInstance(Tutorial);

@@ -6,8 +6,8 @@ public static class ProjectInstaller
     public static void Install(Container container)
     {
         container.Bind<Ecs.Save.DataService>();
-        // container.Bind<Ecs.Save.SaveController>();
-        // container.Bind<Ecs.Save.SaveFacade>();
+        container.Bind<Ecs.Save.SaveController>();
+        container.Bind<Ecs.Save.SaveFacade>();
         // container.Bind<Ecs.Save.CloudSaveController>();
         // container.Bind<Ecs.Save.CloudSaveParser>();
         container.Bind<Icons.IconsDatabase>();

@@ -4,7 +4,7 @@ namespace Ecs.Game;
 public readonly record struct ShopCardEntry
 {
     public required ShopCardId Id { get; init; }
-    public required ProductId Product { get; init; }
+    public ProductId Product { get; init; }
     public EShopCardType Type { get; init; }
     public ECardSize Size { get; init; }
 

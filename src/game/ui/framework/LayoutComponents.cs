@@ -1,0 +1,10 @@
+namespace Torvane.Widgets;
+
+/// <summary>The game's components that a layout may name, beside the engine's own.</summary>
+public static class LayoutComponents
+{
+    public static void Register(ComponentTypes types)
+    {
+        types.Add<SplashScreenBehaviour>();
+    }
+}
