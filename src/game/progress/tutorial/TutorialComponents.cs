@@ -8,6 +8,10 @@ public sealed class FailedResultComponent : ValueComponent<ETutorialStepResult>;
 [Tutorial]
 public sealed class NextTutorialComponent : ValueComponent<string>;
 
+/// <summary>The canvases that lift elements above the overlay, by element name.</summary>
+[Tutorial]
+public sealed class ObjectsWithCanvasComponent : ValueComponent<Dictionary<string, Canvas>>;
+
 /// <summary>The entry to go back to on failure.</summary>
 [Tutorial]
 public sealed class PreviousTutorialComponent : ValueComponent<string>;

@@ -22,6 +22,10 @@ public sealed class EndTimeComponent : ValueComponent<TimeEntry>;
 [Weaver]
 public sealed class EntityOwnerComponent : ValueComponent<Id>;
 
+/// <summary>The colours of a gradient widget.</summary>
+[Weaver]
+public sealed class GradientComponent : ValueComponent<Gradient>;
+
 /// <summary>The name of an icon.</summary>
 [Card, Weaver]
 public sealed class IconIdComponent : ValueComponent<string>;
@@ -60,6 +64,26 @@ public sealed class QuestIdComponent : ValueComponent<QuestId>
 {
     public override string ToString() => $"Quest[{Value}]";
 }
+
+/// <summary>The rectangle of the element's scene object.</summary>
+[Weaver]
+public sealed class RectTransformComponent : ValueComponent<RectTransform>
+{
+    public override string ToString() => "RectTransform";
+}
+
+/// <summary>The pictures of a widget that shows several.</summary>
+[Weaver]
+public sealed class SpriteArrayComponent : IComponent
+{
+    public List<Sprite?> Values = null!;
+
+    public override string ToString() => $"SpriteArray[{Values}]";
+}
+
+/// <summary>The picture of an image, icon or button.</summary>
+[Weaver]
+public sealed class SpriteComponent : ValueComponent<Sprite?>;
 
 /// <summary>Asks the dice to roll.</summary>
 [Weaver]
@@ -101,3 +125,12 @@ public sealed class Vector2Component : ValueComponent<Vector2>;
 /// <summary>The element is shown, or the card is listed in its window.</summary>
 [Card, Weaver]
 public sealed class VisibleComponent : FlagComponent;
+
+/// <summary>The rows of the job requirements widget.</summary>
+[Weaver]
+public sealed class WorkRequirementsComponent : IComponent
+{
+    public List<WorkRequirementsWidgetEntry> Values = null!;
+
+    public override string ToString() => $"WorkRequirements[{Values.Count}]";
+}

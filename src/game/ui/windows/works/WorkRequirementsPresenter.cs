@@ -14,6 +14,7 @@ public sealed class WorkRequirementsPresenter : APresenter
     public EventProperty<string> Description { get; } = new("");
     public EventProperty<string> Icon { get; } = new("");
     public EventProperty<bool> IsActiveWork { get; } = new();
+    public EventProperty<List<WorkRequirementsWidgetEntry>> Requirements { get; } = new([]);
     public Signal<bool> ApplyButtonVisible { get; } = new();
     public Signal<bool> DisableButtonVisible { get; } = new();
     public Signal<bool> BoostButtonVisible { get; } = new();
