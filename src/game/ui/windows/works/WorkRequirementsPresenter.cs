@@ -1,3 +1,5 @@
+using Ecs.Weaver;
+
 namespace Ui.Works;
 
 /// <summary>The dialog that shows what a job asks for.</summary>
