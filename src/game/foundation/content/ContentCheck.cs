@@ -33,8 +33,9 @@ public sealed class ContentCheck(IContent content, DatabasesInstaller data)
     public void Run()
     {
         // Ecs.Trade.ProductsCheck.Run(this);
-        // Ecs.Cards.CardsCheck.Run(this);
-        // Ecs.Arbiter.CharacterCheck.Run(this);
+        Ecs.Cards.CardsCheck.Run(this);
+        Ecs.Arbiter.CharacterCheck.Run(this);
+        Ecs.Game.SettingsCheck.Run(this);
         // Ecs.Trade.ShopCheck.Run(this);
         // Ecs.Offers.OffersCheck.Run(this);
         // Ecs.Quest.QuestsCheck.Run(this);

@@ -9,7 +9,7 @@ public static class TradeInstaller
         // container.Bind<Ecs.Trade.RewardedAdvertiseProvider>();
         // container.Bind<Ecs.Trade.StoreController>();
         // container.Bind<Ecs.Trade.SplitOutcomeFiller>();
-        // container.Bind<Ecs.Save.InventorySaveProcessor>();
+        container.Bind<Ecs.Save.InventorySaveProcessor>();
         // container.Bind<Ecs.Offers.OffersDatabase>();
         // container.Bind<Ecs.Offers.OfferFactory>();
         // container.Bind<Ecs.Offers.ActivateOfferSystem>();
@@ -21,11 +21,11 @@ public static class TradeInstaller
         // container.Bind<Ecs.Trade.CurrencyAffordanceChecker>();
         // container.Bind<Ecs.Trade.FreeAffordanceChecker>();
         // container.Bind<Ecs.Trade.InventoryChangeSaveSystem>();
-        // container.Bind<Ecs.Trade.ProductDatabase>();
-        // container.Bind<Ecs.Trade.TradeItemDatabase>();
-        // container.Bind<Ecs.Trade.PriceFactory>();
-        // container.Bind<Ecs.Trade.ProductDatabaseFiller>().NonLazy();
-        // container.Bind<Ecs.Trade.ProductFactory>();
+        container.Bind<Ecs.Trade.ProductDatabase>();
+        container.Bind<Ecs.Trade.TradeItemDatabase>();
+        container.Bind<Ecs.Trade.PriceFactory>();
+        container.Bind<Ecs.Trade.ProductDatabaseFiller>().NonLazy();
+        container.Bind<Ecs.Trade.ProductFactory>();
         // container.Bind<Ecs.Trade.InterstitialAdvertiseProvider>();
         // container.Bind<Ecs.Trade.AdvertisePurchaser>();
         // container.Bind<Ecs.Trade.CurrencyPurchaser>();
