@@ -1,0 +1,177 @@
+using System.Text;
+using System.Text.Json;
+using Ecs.Save;
+using Threescore.Engine;
+
+namespace Threescore.Game.Tests;
+
+public sealed class DataServiceTests : IDisposable
+{
+    private readonly IFileSystem _files = new MemoryFileSystem();
+    private readonly List<string> _log = [];
+
+    public DataServiceTests() => Log.Sink = (_, message) => _log.Add(message);
+
+    public void Dispose() => Log.Sink = Log.WriteToStandardError;
+
+    [Fact]
+    public void Every_record_reads_back_from_a_real_folder_as_it_was_written()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var store = new DataService(new DiskFileSystem(folder.FullName));
+        store.SetData(SampleRecords.Create());
+        store.Save();
+
+        var loaded = new DataService(new DiskFileSystem(folder.FullName)).Database;
+        var global = File.ReadAllText(Path.Combine(folder.FullName, "GlobalPlayer.save"));
+        folder.Delete(recursive: true);
+
+        Assert.Equal(SaveKeys.RecordTypes.Keys, loaded.Keys);
+        Assert.Equal(Dump(SampleRecords.Create()), Dump(loaded));
+        Assert.Contains("\"Work\": \"Work.Chimney\"", global);
+        Assert.Contains("Ярослав", global);
+    }
+
+    [Fact]
+    public void Whichever_operation_fails_every_record_loads_whole_and_the_next_save_mends_the_rest()
+    {
+        for (var allowed = 0; ; allowed++)
+        {
+            var files = new FailingFileSystem(new MemoryFileSystem());
+            var store = new DataService(files);
+            store.SetObject(SaveKeys.Offers, new OfferSaveData());
+            foreach (var version in new[] { 1, 2 })
+                Put(store, version).Save();
+
+            _log.Clear();
+            files.ChangesLeft = allowed;
+            store.Remove(SaveKeys.Offers);
+            if (Put(store, 3).TrySave())
+            {
+                Assert.InRange(allowed, 9, 20);
+                return;
+            }
+
+            Assert.Contains(_log, line => line.StartsWith("[DataService.Exception] ") && line.Contains("  =>  "));
+            files.ChangesLeft = int.MaxValue;
+            var (player, tutorial) = Versions(new DataService(files));
+            Assert.InRange(player, 2, 3);
+            Assert.InRange(tutorial, 2, player);
+
+            store.Save();
+            var mended = new DataService(files);
+            Assert.Equal((3, 3), Versions(mended));
+            Assert.Null(mended.GetObject<OfferSaveData>(SaveKeys.Offers));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"Player\": { \"Health\": 4")]
+    [InlineData("[]")]
+    [InlineData("{ \"Cards\": {} }")]
+    [InlineData("{ \"Player\": null }")]
+    [InlineData("{ \"Player\": { \"Health\": 1e999 } }")]
+    [InlineData("{ \"Player\": { \"Health\": \"NaN\" } }")]
+    [InlineData("{ \"Player\": { \"CardLevel\": { \"Hats\": 1 } } }")]
+    public void A_damaged_file_is_set_aside_and_its_last_good_version_is_used(string damage)
+    {
+        var store = new DataService(_files);
+        Put(store, 1).Save();
+        Put(store, 2).Save();
+        Write("Player.save", damage);
+        store = new DataService(_files);
+        Assert.Equal((1, 2), Versions(store));
+        Assert.Contains(_log, line => line.Contains("Player.save is set aside"));
+
+        store.Save();
+        Write("Player.save", "again");
+        Write("Player.save.bak", "and again");
+        Assert.Null(new DataService(_files).GetObject<PlayerSaveData>(SaveKeys.Player));
+        Assert.Equal(damage, Encoding.UTF8.GetString(_files.Read(_files.PathOf("Player.save.damaged"))));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_moved_at_load_is_still_not_overwritten()
+    {
+        Put(new DataService(_files), 1).Save();
+        Write("Player.save", "junk");
+        var files = new FailingFileSystem(_files) { ChangesLeft = 0 };
+        var store = new DataService(files);
+
+        files.ChangesLeft = int.MaxValue;
+        Put(store, 2).Save();
+        Assert.Equal("junk"u8, _files.Read(_files.PathOf("Player.save.damaged")));
+    }
+
+    [Fact]
+    public void A_damaged_key_list_is_rebuilt_without_the_keys_that_were_removed()
+    {
+        var store = new DataService(_files);
+        Put(store, 1).Save();
+        Put(store, 2).Save();
+        store.Remove(SaveKeys.Player);
+        Write("Index.save", "{");
+
+        Assert.Equal([SaveKeys.Tutorial], new DataService(_files).Database.Keys);
+    }
+
+    [Fact]
+    public void A_file_chooses_neither_a_type_nor_a_path_and_what_it_lacks_is_empty()
+    {
+        Write("Index.save", """{ "SaveKeys": ["../Player", "Quests", "Quests", null, "Cards"] }""");
+        Write("../Player.save", """{ "../Player": {} }""");
+        Write("Quests.save", """{ "Quests": { "$type": "System.IO.FileInfo", "Quests": [{ "Id": "Gone", "Conditions": null }, {}] } }""");
+        Write("Cards.save", """{ "Cards": { "Cards": null } }""");
+        var store = new DataService(_files);
+
+        Assert.Equal([SaveKeys.Quests, SaveKeys.Cards], store.Database.Keys);
+        Assert.All(store.GetObject<QuestSaveData>(SaveKeys.Quests)!.Quests, quest => Assert.Empty(quest.Conditions));
+        Assert.Empty(store.GetObject<CardSaveData>(SaveKeys.Cards)!.Cards);
+        Assert.Throws<ArgumentException>(() => store.Remove("../Player"));
+    }
+
+    [Fact]
+    public void Only_what_changed_is_written_and_a_broken_number_does_not_stop_it()
+    {
+        var files = new FailingFileSystem(_files);
+        var store = Put(new DataService(files), 1);
+        store.Save();
+        files.ChangesLeft = 0;
+        store.Save();
+
+        files.ChangesLeft = 3;
+        store.GetObject<PlayerSaveData>(SaveKeys.Player)!.Salary = float.NaN;
+        store.GetObject<PlayerSaveData>(SaveKeys.Player)!.CharacterYears = 2;
+        store.Save();
+        Assert.Equal((2, 1), Versions(new DataService(files)));
+    }
+
+    [Fact]
+    public void The_cloud_form_turns_two_records_into_text_and_reads_them_back()
+    {
+        var (parser, records) = (new CloudSaveParser(), SampleRecords.Create());
+        var converted = parser.ConvertSave(records);
+        var texts = converted.Where(entry => entry.Value is string).ToDictionary(entry => entry.Key, entry => (string)entry.Value);
+
+        Assert.Equal([SaveKeys.GlobalPlayer, SaveKeys.Cards], texts.Keys);
+        Assert.Same(records[SaveKeys.Player], converted[SaveKeys.Player]);
+        Assert.Contains("\"CardId\":{\"_value\":\"Work.Chimney\"}", texts[SaveKeys.Cards]);
+        Assert.All(parser.Parse(texts), parsed => Assert.Equal(Dump(records[parsed.Key]), Dump(parsed.Value)));
+        Assert.Equal("Не найден ключ: settings", Assert.ThrowsAny<Exception>(() => parser.Parse(new() { ["settings"] = "{}" })).Message);
+    }
+
+    private static DataService Put(DataService store, int version)
+    {
+        store.SetObject(SaveKeys.Player, new PlayerSaveData { CharacterYears = version });
+        store.SetObject(SaveKeys.Tutorial, new TutorialSaveData { ActiveSteps = [.. Enumerable.Repeat("Step", version)] });
+        return store;
+    }
+
+    private static (int Player, int Tutorial) Versions(DataService store) =>
+        (store.GetObject<PlayerSaveData>(SaveKeys.Player)!.CharacterYears, store.GetObject<TutorialSaveData>(SaveKeys.Tutorial)!.ActiveSteps.Count);
+
+    private static string Dump(object value) => JsonSerializer.Serialize(value, new JsonSerializerOptions { IncludeFields = true });
+
+    private void Write(string name, string text) => _files.Write(_files.PathOf(name), Encoding.UTF8.GetBytes(text));
+}
