@@ -20,8 +20,10 @@ internal sealed class AnimatedObject(SceneObject target)
 
     private readonly Quaternion _restRotation = target.Transform.LocalRotation;
     private readonly Vector3 _restScale = target.Transform.LocalScale;
+    private readonly float _restAlpha = target.Find<CanvasGroup>()?.Alpha ?? 1;
     private readonly bool _isVisibleAtRest = target.IsActive;
-    private readonly Vector3 _restPosition = target.Transform.LocalPosition;
+    private readonly Vector3 _restPosition =
+        target.Transform is RectTransform rect ? new Vector3(rect.AnchoredPosition, 0) : target.Transform.LocalPosition;
 
     private Pose _wanted = Rest;
     private Pose _shown = Rest;
@@ -50,6 +52,8 @@ internal sealed class AnimatedObject(SceneObject target)
             target.Transform.LocalRotation = _restRotation * Euler.ToRotation(new Vector3(0, 0, _wanted.Degrees));
         if (_wanted.Scale != _shown.Scale)
             target.Transform.LocalScale = _restScale * new Vector3(_wanted.Scale, 1);
+        if (_wanted.Alpha != _shown.Alpha)
+            (target.Find<CanvasGroup>() ?? target.Add<CanvasGroup>()).Alpha = _restAlpha * _wanted.Alpha;
         if (_wanted.IsVisible != _shown.IsVisible)
             target.SetActive(_wanted.IsVisible ?? _isVisibleAtRest);
         (_shown, _wanted) = (_wanted, Rest);
@@ -57,7 +61,10 @@ internal sealed class AnimatedObject(SceneObject target)
 
     private void Move(Vector3 position)
     {
-        target.Transform.LocalPosition = position;
+        if (target.Transform is RectTransform rect)
+            rect.AnchoredPosition = position.AsVector2();
+        else
+            target.Transform.LocalPosition = position;
     }
 
     private readonly record struct Pose(Vector2 Offset, float Degrees, Vector2 Scale, float Alpha, bool? IsVisible);

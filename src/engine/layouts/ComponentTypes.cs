@@ -21,6 +21,9 @@ public sealed class ComponentTypes
         Add<Scrollbar>();
         Add<TextField>();
         Add<AudioSource>();
+        Add<Animator>(nameof(Animator.Controller));
+        Add<Camera>();
+        Add<DiceCollection>();
     }
 
     /// <param name="mainSetting">The setting that a layout may give bare, in place of a map of settings.</param>

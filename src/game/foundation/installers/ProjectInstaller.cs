@@ -24,7 +24,7 @@ public static class ProjectInstaller
         container.Bind<Ecs.StatisticsHandler>();
         container.Bind<Ecs.Statistics>();
         container.Bind<Databases.PrefabsDatabase>();
-        // container.Bind<Ecs.Save.OfferSaveProcessor>();
+        container.Bind<Ecs.Save.OfferSaveProcessor>();
         // container.Bind<Ecs.Analytics.ServiceAnalytics>();
     }
 }

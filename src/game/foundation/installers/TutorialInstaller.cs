@@ -34,6 +34,6 @@ public static class TutorialInstaller
         // container.Bind<Ui.Tutorial.TutorialWindow>();
         // container.Bind<Ui.Tutorial.TutorialPresenter>();
         // container.Bind<Ecs.Tutorial.FSM.TutorialFsm>();
-        // container.Bind<Ecs.Save.TutorialSaveProcessor>();
+        container.Bind<Ecs.Save.TutorialSaveProcessor>();
     }
 }

@@ -6,5 +6,9 @@ public static class LayoutComponents
     public static void Register(ComponentTypes types)
     {
         types.Add<SplashScreenBehaviour>();
+        types.Add<GameBehaviour>();
+        types.Add<CameraTargetGameChildBehaviour>();
+        types.Add<CharacterAnimationControllerGameChildBehaviour>();
+        types.Add<RepositionBehaviour>();
     }
 }
