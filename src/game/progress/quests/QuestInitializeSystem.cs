@@ -11,7 +11,7 @@ public sealed class QuestInitializeSystem(QuestFactory factory, IDataService dat
         foreach (var entry in database.Values)
             factory.Create(entry.Id);
 
-        foreach (var saved in data.GetObject<QuestSaveData>("Quests")?.Quests ?? [])
+        foreach (var saved in data.GetObject<QuestSaveData>(SaveKeys.Quests)?.Quests ?? [])
             Restore(saved);
     }
 

@@ -13,7 +13,7 @@ public sealed class Inventory : IInventory
     public Inventory(SharedContextProvider shared, IDataService data)
     {
         _shared = shared.Context;
-        _items = data.GetObject<Dictionary<ItemId, float>>("Inventory") ?? [];
+        _items = data.GetObject<Dictionary<ItemId, float>>(SaveKeys.Inventory) ?? [];
         _shared.SetInventory(_items);
     }
 

@@ -19,7 +19,7 @@ public sealed class OfferInitializeSystem(IOffersDatabase database, IOfferFactor
                 factory.Create(entry.Id);
         }
 
-        foreach (var saved in data.GetObject<OfferSaveData>("Offers")?.Offers ?? [])
+        foreach (var saved in data.GetObject<OfferSaveData>(SaveKeys.Offers)?.Offers ?? [])
         {
             if (_offers.GetEntityWithOfferId(saved.Id) is not { } offer || HasBeenOvertaken(offer))
                 continue;
