@@ -1,11 +1,11 @@
 using Ecs.Quest;
 using Ecs.Quest.Builders;
 using Ecs.Save;
-using Threescore.Game.Tests.Trade;
+using Threescore.Entities;
 
-namespace Threescore.Game.Tests.Progress;
+namespace Threescore.Tests;
 
-public class QuestProgressTests
+public sealed class QuestProgressTests
 {
     private static readonly QuestId Id = new("Quest");
 

@@ -2,9 +2,9 @@ using Ecs.Common;
 using Ecs.Trade;
 using Ecs.Trade.Databases;
 
-namespace Threescore.Game.Tests.Trade;
+namespace Threescore.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     [Theory]
     [InlineData(0.3f, 100, 30, 70)]

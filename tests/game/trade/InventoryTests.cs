@@ -1,8 +1,8 @@
 using Ecs.Trade;
 
-namespace Threescore.Game.Tests.Trade;
+namespace Threescore.Tests;
 
-public class InventoryTests
+public sealed class InventoryTests
 {
     private static readonly ItemId Coins = ItemIdContants.Coins;
 

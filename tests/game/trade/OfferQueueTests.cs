@@ -1,10 +1,11 @@
 using Ecs.Offers;
 using Ecs.Save;
 using Ecs.Trade;
+using Threescore.Entities;
 
-namespace Threescore.Game.Tests.Trade;
+namespace Threescore.Tests;
 
-public class OfferQueueTests
+public sealed class OfferQueueTests
 {
     private readonly TradeRig _rig = new();
     private OfferController _controller = null!;

@@ -1,9 +1,10 @@
+using Ecs.Game;
 using Ecs.Trade;
 using Ecs.Trade.Databases;
 
-namespace Threescore.Game.Tests.Trade;
+namespace Threescore.Tests;
 
-public class PurchaseEffectTests
+public sealed class PurchaseEffectTests
 {
     private readonly TradeRig _rig = new();
     private readonly ArbiterEntity _player;

@@ -1,9 +1,9 @@
 using Ecs.Trade;
 using Ecs.Trade.Databases;
 
-namespace Threescore.Game.Tests.Trade;
+namespace Threescore.Tests;
 
-public class StoreTests
+public sealed class StoreTests
 {
     private static readonly ProductId Pie = new("Pie");
 

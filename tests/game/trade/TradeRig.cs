@@ -6,7 +6,7 @@ using Ecs.Trade;
 using Ecs.Trade.Databases;
 using Threescore.Engine;
 
-namespace Threescore.Game.Tests.Trade;
+namespace Threescore.Tests;
 
 /// <summary>A store over a small catalogue, with a clock, saves and adverts that the test drives.</summary>
 internal sealed class TradeRig : IClock, ISaveController, IAds

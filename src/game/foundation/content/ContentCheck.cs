@@ -32,13 +32,13 @@ public sealed class ContentCheck(IContent content, DatabasesInstaller data)
 
     public void Run()
     {
-        // Ecs.Trade.ProductsCheck.Run(this);
+        Ecs.Trade.ProductsCheck.Run(this);
         Ecs.Cards.CardsCheck.Run(this);
         Ecs.Arbiter.CharacterCheck.Run(this);
         Ecs.Game.SettingsCheck.Run(this);
-        // Ecs.Trade.ShopCheck.Run(this);
-        // Ecs.Offers.OffersCheck.Run(this);
-        // Ecs.Quest.QuestsCheck.Run(this);
+        Ecs.Trade.ShopCheck.Run(this);
+        Ecs.Offers.OffersCheck.Run(this);
+        Ecs.Quest.QuestsCheck.Run(this);
         // Ecs.Tutorial.TutorialCheck.Run(this);
     }
 }

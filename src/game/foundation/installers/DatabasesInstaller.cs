@@ -1,6 +1,7 @@
 using Ecs.Sound;
 using Ecs.Trade.Databases;
 using Icons;
+using Threescore.Platform;
 
 namespace Installers;
 
@@ -15,7 +16,7 @@ public sealed class DatabasesInstaller : IInstaller
             Settings = content.ReadJson<GameSettingsEntry>("data/settings.json"),
             DailyRewards = content.ReadJson<List<DailyRewardEntry>>("data/daily-rewards.json"),
         };
-        // Quests = content.ReadJson<Ecs.Quest.QuestsDatabaseAsset>("data/quests.json");
+        Quests = content.ReadJson<Ecs.Quest.QuestsDatabaseAsset>("data/quests.json");
         Cards = new CardsDatabaseAsset
         {
             Cards = content.ReadJson<List<CardEntry>>("data/cards.json"),
@@ -25,20 +26,22 @@ public sealed class DatabasesInstaller : IInstaller
         Products.ProductEntries.AddRange(
             from card in Cards.Cards where card.Price is not null select new ProductEntry { Id = card.Product, Price = card.Price! });
         Icons = IconsDatabaseAsset.Of(sprites);
-        // Offers = content.ReadJson<Ecs.Offers.OffersDatabaseAsset>("data/offers.json");
+        Offers = content.ReadJson<Ecs.Offers.OffersDatabaseAsset>("data/offers.json");
         // Tutorial = content.ReadJson<Ecs.Tutorial.TutorialStepsDatabaseAsset>("data/tutorial.json");
+        Analytics = content.ReadJson<AnalyticsSettings>("data/analytics.json");
         Sounds = SoundDatabaseAsset.Of(content);
         // Slides = content.ReadJson<Torvane.Windows.UiAnimationDatabaseAsset>("data/slides.json");
     }
 
     public CharacterDatabaseAsset Character { get; }
     public GameSettingsDatabaseAsset Settings { get; }
-    // public Ecs.Quest.QuestsDatabaseAsset Quests { get; }
+    public Ecs.Quest.QuestsDatabaseAsset Quests { get; }
     public ProductsDatabaseAsset Products { get; }
     public CardsDatabaseAsset Cards { get; }
     public IconsDatabaseAsset Icons { get; }
-    // public Ecs.Offers.OffersDatabaseAsset Offers { get; }
+    public Ecs.Offers.OffersDatabaseAsset Offers { get; }
     // public Ecs.Tutorial.TutorialStepsDatabaseAsset Tutorial { get; }
+    public AnalyticsSettings Analytics { get; }
     public SoundDatabaseAsset Sounds { get; }
     // public Torvane.Windows.UiAnimationDatabaseAsset Slides { get; }
 
@@ -46,12 +49,13 @@ public sealed class DatabasesInstaller : IInstaller
     {
         container.BindInstance(Character);
         container.BindInstance(Settings);
-        // container.BindInstance(Quests);
+        container.BindInstance(Quests);
         container.BindInstance(Products);
         container.BindInstance(Cards);
         container.BindInstance(Icons);
-        // container.BindInstance(Offers);
+        container.BindInstance(Offers);
         // container.BindInstance(Tutorial);
+        container.BindInstance(Analytics);
         container.BindInstance(Sounds);
         // container.BindInstance(Slides);
     }

@@ -10,7 +10,7 @@ public static class GameInstaller
         // container.Bind<Ui.Hud.HudWindow>();
         // container.Bind<Ecs.Weaver.Systems.OnWindowChangeListener>();
         // container.Bind<Ecs.Weaver.Systems.WindowChangeControllerSystem>();
-        // container.Bind<Ecs.Quest.QuestInitializeSystem>();
+        container.Bind<Ecs.Quest.QuestInitializeSystem>();
         // container.Bind<Ui.PrebuildWindowsInitializer>();
         // container.Bind<Ui.MainWindowOpener>();
 
@@ -28,7 +28,7 @@ public static class GameInstaller
         // container.Bind<Ui.DefaultButtonPool>();
         // container.Bind<Ecs.Offers.OfferButtonPool>();
         // container.Bind<Ecs.Offers.DestroyOfferButtonSystem>();
-        // container.Bind<Ecs.Quest.Builders.QuestConditionsBuilder>();
+        container.Bind<Ecs.Quest.Builders.QuestConditionsBuilder>();
         // container.Bind<Ecs.Offers.ChangeUiWorkCoinsSystem>();
         // container.Bind<Ecs.Offers.ShowOfferWindowSystem>();
         container.Bind<Ecs.Shared.DoubleIncomeSystem>();
@@ -41,29 +41,29 @@ public static class GameInstaller
         // container.Bind<Ecs.Shared.MoneyChangedUiSystem>();
         container.Bind<Ecs.Shared.TickOfferSystem>();
         // container.Bind<Ecs.Offers.UpdateUiTimerSystem>();
-        // container.Bind<Ecs.Quest.QuestCompleteSystem>();
-        // container.Bind<Ecs.Quest.QuestFactory>();
-        // container.Bind<Ecs.Quest.QuestChangeConditionCompleteSystem>();
+        container.Bind<Ecs.Quest.QuestCompleteSystem>();
+        container.Bind<Ecs.Quest.QuestFactory>();
+        container.Bind<Ecs.Quest.QuestChangeConditionCompleteSystem>();
         // container.Bind<Ecs.Weaver.ShopCardButtonPool>();
         // container.Bind<Ecs.Weaver.ShopHeaderPool>();
         // container.Bind<Ecs.Weaver.Systems.UpdateCharacterYearsUiSystem>();
         // container.Bind<Ecs.Weaver.Systems.WindowActivationSystem>();
-        // container.Bind<Ecs.Trade.PurchaseSave>();
-        // container.Bind<Ecs.Trade.StatsPurchaseListener>();
-        // container.Bind<Ecs.Trade.WorkCoinsAdsPurchaseListener>();
+        container.Bind<Ecs.Trade.PurchaseSave>();
+        container.Bind<Ecs.Trade.StatsPurchaseListener>();
+        container.Bind<Ecs.Trade.WorkCoinsAdsPurchaseListener>();
         // container.Bind<Ecs.Trade.WorkExperiencePurchaseListener>();
-        // container.Bind<Ecs.Trade.WorkCoinsDatabase>();
-        // container.Bind<Ecs.Quest.QuestChangeCurrentValueSystem>();
+        container.Bind<Ecs.Trade.WorkCoinsDatabase>();
+        container.Bind<Ecs.Quest.QuestChangeCurrentValueSystem>();
         // container.Bind<Ecs.Trade.InterstitialAdsHandler>();
         container.Bind<Ecs.Save.CardsSaveProcessor>();
         container.Bind<Ecs.Save.PlayerSaveProcessor>();
         container.Bind<Ecs.Save.QuestSaveProcessor>();
         container.Bind<Ecs.Save.SettingsSaveProcessor>();
         container.Bind<Ecs.Save.SettingsLoadSystem>();
-        // container.Bind<Ecs.Quest.QuestDatabase>();
+        container.Bind<Ecs.Quest.QuestDatabase>();
         // container.Bind<Ecs.Quest.QuestButtonPool>();
         container.Bind<Ecs.Shared.TickSlowParamsBuffsSystem>();
-        // container.Bind<Ecs.Quest.QuestChangeConditionByStatisticsListener>();
+        container.Bind<Ecs.Quest.QuestChangeConditionByStatisticsListener>();
         container.Bind<Ecs.Save.ChangeWindowSave>();
         container.Bind<Ecs.Common.InitializeSceneSystem>();
         container.Bind<Ecs.Command.StandingAttackPlanner>();
@@ -226,6 +226,6 @@ public static class GameInstaller
         // Last of all, what has run out.
         container.Bind<Ecs.Arbiter.EndBuffSystem>();
         container.Bind<Ecs.Cards.ActivateCardAfterTimeLeftSystem>();
-        // container.Bind<Ecs.Quest.QuestDestroyedSystem>();
+        container.Bind<Ecs.Quest.QuestDestroyedSystem>();
     }
 }

@@ -14,6 +14,8 @@ public sealed class ProjectEcsInstaller(Runtime runtime) : EcsInstaller
         container.Bind<Ecs.Shared.SharedContextProvider>();
         container.Bind<Ecs.Offers.OfferContextProvider>();
         container.Bind<SignalBus>();
+        container.Bind<Threescore.Platform.CrashReports>();
+        container.Bind<Threescore.Platform.FileAnalyticsClient>();
         ProjectInstaller.Install(container);
         BindOnNewObject<ApplicationCallbackReceiverBehaviour>(container);
         BindOnNewObject<Ecs.Sound.SoundManagerBehaviour>(container);

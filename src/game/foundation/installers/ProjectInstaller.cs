@@ -17,7 +17,7 @@ public static class ProjectInstaller
         container.Bind<Ecs.Common.Clock>();
         container.Bind<Ecs.Localization.LocalizationProvider>();
         container.Bind<Ecs.Save.GlobalPlayerSaveProcessor>();
-        // container.Bind<Ecs.Analytics.AnalyticsController>();
+        container.Bind<Ecs.Analytics.AnalyticsController>();
         container.Bind<Ecs.Sound.SoundController>();
         container.Bind<Ecs.Sound.SoundDatabase>();
         container.Bind<Ecs.Trade.Inventory>().InterfacesOnly();
@@ -25,6 +25,6 @@ public static class ProjectInstaller
         container.Bind<Ecs.Statistics>();
         container.Bind<Databases.PrefabsDatabase>();
         container.Bind<Ecs.Save.OfferSaveProcessor>();
-        // container.Bind<Ecs.Analytics.ServiceAnalytics>();
+        container.Bind<Ecs.Analytics.ServiceAnalytics>();
     }
 }

@@ -14,7 +14,9 @@ public static class ProductsCheck
         ProductIdConstants.WorkMonthExperience,
         ProductIdConstants.MiniGameDoubleReward,
         ProductIdConstants.MiniGameReturnBid,
-        .. Enum.GetNames<ECauseOfDeath>().Select(cause => new ProductId($"Product.Dead.Resque.{cause}")),
+        new("Product.Dead.Resque.Health"),
+        new("Product.Dead.Resque.Happiness"),
+        new("Product.Dead.Resque.Years"),
     ];
 
     public static void Run(ContentCheck check)

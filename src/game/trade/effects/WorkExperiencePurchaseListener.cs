@@ -41,13 +41,8 @@ public sealed class WorkExperiencePurchaseListener(
     private void Compliment(CardId job, int months)
     {
         analytics.ReportRewarded($"{job}.Boost", job, "Boost", "Work");
-        var ok = new ButtonSettingsEntry
-        {
-            Background = "Button.Green",
-            LocalizationKey = "Ui.Shared.Ok",
-            Callback = () => opener.BackWindowWithAnimation(false),
-        };
+        var ok = new ButtonSettingsEntry("Button.Green", "Ui.Shared.Ok", () => opener.BackWindowWithAnimation(false));
         string[] arguments = [localization.Find($"{job}.Name"), $"{months}"];
-        popup.Open("Ui.Shared.Compliment", "Ui.WorkBoost.Description", arguments, "", ETopBackgroundPopup.Brown, [ok], null);
+        popup.Open("Ui.Shared.Compliment", "Ui.WorkBoost.Description", arguments, "", ETopBackgroundPopup.Brown, [ok]);
     }
 }
