@@ -1,6 +1,6 @@
 namespace Threescore.Engine;
 
-/// <summary>A tray of dice that fills its rectangle: rolls them, draws them and reads what they show.</summary>
+/// <summary>A tray of dice in the middle of its rectangle: rolls them, draws them and reads what they show.</summary>
 public sealed class DiceCollection : Drawing, IUpdatable
 {
     private DiceTray _tray = null!;
@@ -14,6 +14,9 @@ public sealed class DiceCollection : Drawing, IUpdatable
 
     /// <summary>The width and depth of the tray's floor, in edges of a die.</summary>
     public Vector2 TraySize { get; set; } = new(6, 4.5f);
+
+    /// <summary>The edge of a die in canvas units. The rectangle needs room beyond the floor for dice that fly.</summary>
+    public float DieSize { get; set; } = 130;
 
     public IReadOnlyList<Die> Dice => _tray.Dice;
 
@@ -51,7 +54,7 @@ public sealed class DiceCollection : Drawing, IUpdatable
         Simulate(float.PositiveInfinity);
     }
 
-    protected override void Paint(IPainter painter) => DicePainter.Paint(painter, _tray, RectTransform.Rect);
+    protected override void Paint(IPainter painter) => new DicePainter(painter, RectTransform.Rect.Center, DieSize).Paint(Dice);
 
     private void Simulate(float seconds)
     {

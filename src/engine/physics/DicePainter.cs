@@ -13,9 +13,6 @@ internal readonly struct DicePainter(IPainter painter, Vector2 origin, float sca
     private const float PipSpacing = 0.235f;
     private const float OutlineWidth = 0.045f;
 
-    /// <summary>Room around the floor for dice that stand up from it or fly over it.</summary>
-    private const float Margin = 0.5f;
-
     /// <summary>How much larger a die looks for each edge of height.</summary>
     private const float Perspective = 0.09f;
 
@@ -32,14 +29,12 @@ internal readonly struct DicePainter(IPainter painter, Vector2 origin, float sca
     /// <summary>The pips of each face on a grid of three by three, a bit each.</summary>
     private static readonly int[] PipGrids = [0b000_010_000, 0b100_000_001, 0b100_010_001, 0b101_000_101, 0b101_010_101, 0b101_101_101];
 
-    public static void Paint(IPainter painter, DiceTray tray, Rect area)
+    public void Paint(IReadOnlyList<Die> dice)
     {
-        var seen = new Vector2(tray.Size.X, tray.Size.Y * ToEye.Y) + new Vector2(Margin);
-        var view = new DicePainter(painter, area.Center, MathF.Min(area.Width / seen.X, area.Height / seen.Y));
-        foreach (var die in tray.Dice)
-            view.PaintShadow(die);
-        foreach (var die in tray.Dice.OrderBy(static die => Vector3.Dot(die.Position, ToEye)))
-            view.PaintDie(die);
+        foreach (var die in dice)
+            PaintShadow(die);
+        foreach (var die in dice.OrderBy(static die => Vector3.Dot(die.Position, ToEye)))
+            PaintDie(die);
     }
 
     private void PaintShadow(Die die)
@@ -51,10 +46,7 @@ internal readonly struct DicePainter(IPainter painter, Vector2 origin, float sca
             points[index] = Project(point - ToLight * (point.Y / ToLight.Y));
         }
 
-        var shadow = Ink with { A = 0.26f / (0.6f + 0.4f * die.Position.Y * 2) };
-        var hull = ConvexHull.Of(points, stackalloc Vector2[points.Length + 1]);
-        painter.Stroke(hull, shadow, 0.14f * scale);
-        painter.Fill(hull, shadow);
+        painter.Fill(ConvexHull.Of(points, stackalloc Vector2[points.Length + 1]), Ink with { A = 0.45f / (0.6f + 0.8f * die.Position.Y) });
     }
 
     private void PaintDie(Die die)

@@ -99,7 +99,7 @@ public sealed class DiceTray
             if (_isPickingUp)
                 continue;
 
-            die.Velocity = new Vector3(Between(-4, 4), Between(1, 3), Between(-10, -7));
+            die.Velocity = new Vector3(Between(-4, 4), Between(1, 3), Between(-7, -4));
             die.AngularVelocity = new Vector3(Between(-22, -10), Between(-8, 8), Between(-12, 12));
         }
     }
