@@ -31,7 +31,7 @@ internal sealed record LayoutMember(string Name, Type Type, Action<object, objec
                 var name = field.Name.TrimStart('_');
                 members[name] = new LayoutMember(name, field.FieldType, field.SetValue)
                 {
-                    IsImplied = !field.IsPublic && NodeFinder.IsReference(field.FieldType),
+                    IsImplied = field.IsDefined(typeof(LayoutFieldAttribute)) && NodeFinder.IsReference(field.FieldType),
                     IsRequired = nullability.Create(field).ReadState == NullabilityState.NotNull,
                 };
             }

@@ -33,6 +33,7 @@ public sealed class Renderer : IDisposable
     public bool Render(PixelBuffer target, bool force = false)
     {
         var letterbox = new Letterbox(target.Width, target.Height);
+        _runtime.Application.ScreenSize = new Vector2(target.Width, target.Height);
         (_previous, _context.Commands) = (_context.Commands, _previous);
         _context.Commands.Clear();
         foreach (ref readonly var placed in _runtime.Stage.Place())

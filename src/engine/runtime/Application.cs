@@ -18,6 +18,12 @@ public sealed class Application
     /// <summary>Once set, the host ends its loop.</summary>
     public bool IsQuitting { get; private set; }
 
+    /// <summary>In pixels, as last drawn.</summary>
+    public Vector2 ScreenSize { get; set; } = Canvas.Size;
+
+    /// <summary>The pixels that no notch or system bar covers, y up; none when that is all of them.</summary>
+    public Rect? SafeArea { get; set; }
+
     public int TargetFrameRate { get; set; } = 30;
     public bool KeepsScreenAwake { get; set; }
 

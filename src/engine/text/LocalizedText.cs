@@ -1,40 +1,35 @@
 namespace Threescore.Engine;
 
-/// <summary>Keeps a label showing the text of a key in the selected locale.</summary>
+/// <summary>Keeps the label on its object showing the text of a key in the selected locale.</summary>
 public sealed class LocalizedText : Behaviour
 {
-    private object?[] _shownArguments = [];
+    [LayoutField] private Label _label = null!;
+    private object?[] _arguments = [];
 
-    /// <summary>Delivers the text on every refresh and change of locale.</summary>
-    public event Action<string>? Delivered;
-
-    /// <summary>Takes effect on <see cref="RefreshText"/>, as do the arguments.</summary>
+    /// <summary>The key that is shown from the start, or the last one given to <see cref="Show"/>.</summary>
     public string? Key { get; set; }
 
-    public IReadOnlyList<string> Arguments { get; set; } = [];
+    private Localizer Localizer => Object.Scene.Runtime.Localization;
 
-    private Localizer Localization => Object.Scene.Runtime.Localization;
-
-    public void RefreshText()
+    public void Show(string key, params ReadOnlySpan<string> arguments)
     {
-        _shownArguments = [.. Arguments];
-        Deliver();
+        Key = key;
+        _arguments = [.. arguments];
+        Translate();
     }
 
     protected override void OnCreate()
     {
-        Localization.LocaleChanged += Deliver;
-        RefreshText();
+        _label ??= Object.Get<Label>();
+        Localizer.LocaleChanged += Translate;
+        Translate();
     }
 
-    protected override void OnDestroy() => Localization.LocaleChanged -= Deliver;
+    protected override void OnDestroy() => Localizer.LocaleChanged -= Translate;
 
-    private void Deliver()
+    private void Translate()
     {
-        if (Key is null)
-            return;
-        var text = Localization.Get(Key, _shownArguments);
-        Object.Find<Label>()?.Text = text;
-        Delivered?.Invoke(text);
+        if (Key is not null)
+            _label.Text = Localizer.Get(Key, _arguments);
     }
 }

@@ -1,0 +1,104 @@
+using Ecs.Weaver;
+
+namespace Torvane.Widgets;
+
+/// <summary>A card: its name, effect, button text, level and requirement, dressed by the card's state.</summary>
+public sealed class CardButtonWidget : ButtonWidget,
+    IStringArrayChangeEventWeaverListener, ISpriteArrayWeaverChangeEventListener, IOnTimeWeaverChangeEventListener,
+    IOnCardButtonStateWeaverChangeEventListener, IOnEndTimeWeaverChangeEventListener
+{
+    private const int ButtonTextIndex = 2;
+    private const int RequirementIndex = 4;
+
+    [LayoutField] private Image _icon = null!;
+    [LayoutField] private Label _buttonText = null!;
+    [LayoutField] private Label _inactiveButtonText = null!;
+    [LayoutField] private List<Label> _texts = [];
+    [LayoutField] private List<SceneObject> _activeObjects = [];
+    [LayoutField] private List<WorkButtonState> _objectsByState = [];
+    [LayoutField] private List<Image> _colorChangeImagesByState = [];
+    [LayoutField] private List<BackgroundColorState> _backgroundColorStates = [];
+    [LayoutField] private SceneObject _endTimeContainer = null!;
+    [LayoutField] private Label _endTimeText = null!;
+    [LayoutField] private SceneObject _levelContainer = null!;
+
+    private Localizer Localizer => Object.Scene.Runtime.Localization;
+
+    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
+    {
+        var entity = base.Build(context, parent);
+        entity.AddStringArray([]);
+        entity.AddInt(0);
+        entity.AddSpriteArray([]);
+        entity.AddSpriteArrayChangeEventListener(this);
+        entity.AddTimeChangeEventListener(this);
+        entity.AddCardState(ECardState.Default);
+        entity.AddOnCardButtonStateChangeEventListener(this);
+        entity.AddEndTime(new TimeEntry(-1));
+        entity.AddEndTimeChangeEventListener(this);
+        return entity;
+    }
+
+    /// <summary>Not registered as a listener: the texts are applied together with the state, which may overwrite one of them.</summary>
+    public void OnChangeStringArray(WeaverEntity entity)
+    {
+        var texts = entity.StringArray.Values;
+        if (texts.Count != _texts.Count)
+            return;
+
+        for (var i = 0; i < texts.Count; i++)
+            _texts[i].Text = texts[i];
+        _inactiveButtonText.Text = texts[ButtonTextIndex];
+        _texts[RequirementIndex].ShowUnlessEmpty(texts[RequirementIndex]);
+    }
+
+    public void OnChangeSpriteArray(WeaverEntity entity)
+    {
+        if (entity.SpriteArray.Values is [var icon, _])
+            _icon.Sprite = icon;
+    }
+
+    public void OnChangeTime(WeaverEntity entity)
+    {
+        if (entity.HasTime)
+            _buttonText.Text = _inactiveButtonText.Text = Localizer.DaysLeft(entity.Time.Value.TotalDays);
+    }
+
+    public void OnChangeEndTime(WeaverEntity entity)
+    {
+        var left = entity.EndTime.Value;
+        _endTimeContainer.SetActive(left.TotalSeconds > 0);
+        _endTimeText.Text = Localizer.Get("Ui.Shared.MonthsLeft.Formated", (int)MathF.Ceiling(left.Months));
+    }
+
+    public void OnChangeCardButtonState(WeaverEntity entity)
+    {
+        OnChangeStringArray(entity);
+        var state = entity.CardState.Value;
+        if (!Enum.IsDefined(state))
+            throw new ArgumentOutOfRangeException(nameof(entity), state, "The card's state is unknown.");
+
+        Button.Interactable = state is ECardState.Default or ECardState.Boost;
+        if (state == ECardState.Cooldown)
+            OnChangeTime(entity);
+        else if (state == ECardState.Boost)
+            _buttonText.Text = $"<size=60><sprite name=\"Ads\"></size> <voffset=0.3em>{Localizer.Get("Ui.Shared.Boost")}</voffset>";
+
+        Dress(state);
+        _levelContainer.SetActive(entity is not { HasCardType: true, CardType.Value: ECardType.Health or ECardType.Happiness });
+    }
+
+    private void Dress(ECardState state)
+    {
+        _activeObjects.ForEach(target => target.SetActive(false));
+        _objectsByState.Find(entry => entry.State == state).Targets?.ForEach(target => target.SetActive(true));
+        if (_backgroundColorStates.FindIndex(entry => entry.State == state) is >= 0 and var index)
+            _colorChangeImagesByState.ForEach(image => image.Color = _backgroundColorStates[index].Color);
+    }
+
+    /// <summary>The objects that are shown in a state.</summary>
+    public readonly record struct WorkButtonState(ECardState State, List<SceneObject>? Targets);
+
+    /// <summary>The colour that the tinted images take in a state.</summary>
+    public readonly record struct BackgroundColorState(ECardState State, Color Color);
+}

@@ -1,0 +1,23 @@
+using Ecs.Weaver;
+
+namespace Torvane.Widgets;
+
+/// <summary>A quest: its task and reward, and by Bool whether it is complete.</summary>
+public sealed class QuestCardWidget : APictureCardWidget, IBoolWeaverChangeEventListener
+{
+    [LayoutField] private SceneObject _activeState = null!;
+    [LayoutField] private SceneObject _completeState = null!;
+
+    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
+    {
+        var entity = base.Build(context, parent);
+        entity.AddBoolChangeEventListener(this);
+        return entity;
+    }
+
+    public void OnChangeBool(WeaverEntity entity)
+    {
+        _completeState.SetActive(entity.Bool.Value);
+        _activeState.SetActive(!entity.Bool.Value);
+    }
+}
