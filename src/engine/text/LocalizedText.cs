@@ -3,33 +3,32 @@ namespace Threescore.Engine;
 /// <summary>Keeps the label on its object showing the text of a key in the selected locale.</summary>
 public sealed class LocalizedText : Behaviour
 {
-    [LayoutField] private Label _label = null!;
-    private object?[] _arguments = [];
+    private object?[] _shownArguments = [];
 
-    /// <summary>The key that is shown from the start, or the last one given to <see cref="Show"/>.</summary>
+    /// <summary>Takes effect on <see cref="RefreshText"/>, as do the arguments.</summary>
     public string? Key { get; set; }
 
-    private Localizer Localizer => Object.Scene.Runtime.Localization;
+    public IReadOnlyList<string> Arguments { get; set; } = [];
 
-    public void Show(string key, params ReadOnlySpan<string> arguments)
+    private Localizer Localization => Object.Scene.Runtime.Localization;
+
+    public void RefreshText()
     {
-        Key = key;
-        _arguments = [.. arguments];
-        Translate();
+        _shownArguments = [.. Arguments];
+        Deliver();
     }
 
     protected override void OnCreate()
     {
-        _label ??= Object.Get<Label>();
-        Localizer.LocaleChanged += Translate;
-        Translate();
+        Localization.LocaleChanged += Deliver;
+        RefreshText();
     }
 
-    protected override void OnDestroy() => Localizer.LocaleChanged -= Translate;
+    protected override void OnDestroy() => Localization.LocaleChanged -= Deliver;
 
-    private void Translate()
+    private void Deliver()
     {
         if (Key is not null)
-            _label.Text = Localizer.Get(Key, _arguments);
+            Object.Get<Label>().Text = Localization.Get(Key, _shownArguments);
     }
 }

@@ -24,7 +24,7 @@ public sealed class EntityOwnerComponent : ValueComponent<Id>;
 
 /// <summary>The colours of a gradient widget.</summary>
 [Weaver]
-public sealed class GradientComponent : ValueComponent<Gradient>;
+public sealed class GradientComponent : ValueComponent<Gradient?>;
 
 /// <summary>The name of an icon.</summary>
 [Card, Weaver]

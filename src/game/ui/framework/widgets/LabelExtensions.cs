@@ -22,8 +22,12 @@ internal static class LabelExtensions
 
     public static LocalizedText Binding(this Label label) => label.Object.Find<LocalizedText>() ?? label.Object.Add<LocalizedText>();
 
-    public static void ShowKeyOf(this LocalizedText binding, WeaverEntity entity) =>
-        binding.Show(entity.LocalizationKey.Value, entity.LocalizationArguments.Values);
+    public static void ShowKeyOf(this LocalizedText binding, WeaverEntity entity)
+    {
+        binding.Key = entity.LocalizationKey.Value;
+        binding.Arguments = entity.LocalizationArguments.Values;
+        binding.RefreshText();
+    }
 
     /// <summary>The text of a countdown, in which a begun day counts as a day.</summary>
     public static string DaysLeft(this Localizer localizer, int wholeDays) =>
