@@ -1,4 +1,7 @@
 using Ecs.Analytics;
+using Ecs.Common;
+using Ecs.Game;
+using Ecs.Shared;
 using Ecs.Trade;
 
 namespace Threescore.Tests;
