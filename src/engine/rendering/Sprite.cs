@@ -27,6 +27,18 @@ public sealed class Sprite : IRasterSource
 
     public override string ToString() => Name;
 
+    /// <summary>Draws the sprite over the whole of a host's pixels, with straight alpha, as window icons are wanted.</summary>
+    public void CopyTo(PixelBuffer target)
+    {
+        using var bitmap = new SKBitmap(target.Width, target.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, SKRect.Create(target.Width, target.Height));
+        using var pixels = bitmap.PeekPixels();
+        var format = new SKImageInfo(target.Width, target.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        pixels.ReadPixels(format, target.Pixels, target.RowBytes);
+    }
+
     void IRasterSource.Paint(SKCanvas canvas, in RasterKey key)
     {
         var whole = SKRect.Create(key.Width, key.Height);

@@ -17,6 +17,9 @@ public static class Log
     /// <summary>Raised for every message, on the thread that wrote it.</summary>
     public static event Action<ELogLevel, string>? Written;
 
+    /// <summary>Raised for an exception just before it is written, for a host that treats some kinds apart.</summary>
+    public static event Action<Exception>? Caught;
+
     public static Action<ELogLevel, string> Sink { get; set; } = WriteToStandardError;
 
     public static void Info(string message) => Write(ELogLevel.Info, message);
@@ -27,7 +30,11 @@ public static class Log
 
     public static void Fault(string message) => Write(ELogLevel.Fault, message);
 
-    public static void Exception(Exception exception) => Write(ELogLevel.Fault, exception.ToString());
+    public static void Exception(Exception exception)
+    {
+        Caught?.Invoke(exception);
+        Write(ELogLevel.Fault, exception.ToString());
+    }
 
     public static void Write(ELogLevel level, string message)
     {
