@@ -33,6 +33,12 @@ public class HeadlessHost : IDisposable
     /// <summary>The exceptions and failed look-ups logged so far.</summary>
     public List<string> Faults { get; } = [];
 
+    public List<(string Name, float Volume)> Sounds { get; } = [];
+    public List<(string Title, string Body)> Notifications { get; } = [];
+
+    /// <summary>What the game asked to have opened in a browser.</summary>
+    public List<string> Addresses { get; } = [];
+
     /// <summary>Whether the game scene has loaded and settled.</summary>
     public bool IsLoaded => Game.Game is not null && Get<SharedContextProvider>().Context.IsSaveEnable;
 
@@ -100,7 +106,9 @@ public class HeadlessHost : IDisposable
             Locale = Options.Locale,
             Log = Record,
         });
-        Game = ThreescoreGame.Start(Runtime, new Services());
+        Runtime.Mixer.Started += (clip, volume) => Sounds.Add((clip.Name, volume));
+        Runtime.Application.AddressOpened += Addresses.Add;
+        Game = ThreescoreGame.Start(Runtime, new StandInServices(Runtime, new Notifier(Notifications)));
     }
 
     private void Record(ELogLevel level, string message)
@@ -113,8 +121,8 @@ public class HeadlessHost : IDisposable
         }
     }
 
-    private sealed class Services : IInstaller
+    private sealed class Notifier(List<(string, string)> shown) : INotifier
     {
-        public void InstallBindings(Container container) => container.Bind<NoConsentNeeded>();
+        public void Show(string title, string body) => shown.Add((title, body));
     }
 }

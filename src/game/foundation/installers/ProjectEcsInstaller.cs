@@ -26,18 +26,18 @@ public sealed class ProjectEcsInstaller(Runtime runtime) : EcsInstaller
     {
         if (runtime.Localization.Selected.Code == RegionalLocale)
         {
-            // container.Bind<Ecs.Trade.RegionalAdvertiseFacade>();
-            // container.Bind<Ecs.Trade.RegionalAdvertiseRewarded>();
-            // container.Bind<Ecs.Trade.RegionalInterstitialAdvertise>();
+            container.Bind<Ecs.Trade.RegionalAdvertiseFacade>();
+            container.Bind<Ecs.Trade.RegionalAdvertiseRewarded>();
+            container.Bind<Ecs.Trade.RegionalInterstitialAdvertise>();
         }
         else
         {
-            // container.Bind<Ecs.Trade.WorldwideAdvertise>();
-            // container.Bind<Ecs.Trade.WorldwideAdsRewarded>();
-            // container.Bind<Ecs.Trade.WorldwideInterstitialAdvertise>();
+            container.Bind<Ecs.Trade.WorldwideAdvertise>();
+            container.Bind<Ecs.Trade.WorldwideAdsRewarded>();
+            container.Bind<Ecs.Trade.WorldwideInterstitialAdvertise>();
         }
 
-        // container.Bind<Ecs.Trade.AdRevenueAnalytics>();
+        container.Bind<Ecs.Trade.AdRevenueAnalytics>();
     }
 
     private void BindOnNewObject<T>(Container container) where T : Behaviour, new() =>

@@ -1,6 +1,5 @@
 using Brenlo.LocalNotification;
 using Ecs.Trade;
-using Threescore.Platform;
 
 namespace Installers;
 
@@ -9,7 +8,6 @@ public sealed class ServicesSettings : IInstaller
 {
     public required RegionalAdsSettings RegionalAds { get; init; }
     public required WorldwideAdsSettings WorldwideAds { get; init; }
-    public required AnalyticsSettings Analytics { get; init; }
     public required StoreSettings Store { get; init; }
     public required LocalNotificationInstaller Notifications { get; init; }
 
@@ -19,7 +17,6 @@ public sealed class ServicesSettings : IInstaller
     {
         container.BindInstance(RegionalAds);
         container.BindInstance(WorldwideAds);
-        container.BindInstance(Analytics);
         container.BindInstance(Store);
         Notifications.InstallBindings(container);
     }

@@ -1,0 +1,68 @@
+using Threescore.Platform;
+
+namespace Threescore.Desktop;
+
+/// <summary>Runs the game in a window, on the machine's clock, until the player or the system ends it.</summary>
+internal static class DesktopHost
+{
+    private const int MinimisedFrameRate = 5;
+
+    public static void Run(LaunchOptions options)
+    {
+        using var signals = new StopSignals();
+        using var folder = new DataFolder(options.DataDir);
+        using var log = new RunLog(folder.Root);
+        try
+        {
+            using var runtime = new Runtime(new RuntimeOptions
+            {
+                Content = FolderContent.Shipped,
+                Files = new DiskFileSystem(folder.Root),
+                Time = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                Locale = options.Locale,
+                Log = log.Write,
+            });
+            Play(runtime, () => signals.IsRaised || log.BrokenContent != null);
+        }
+        catch (Exception error) when (error.GetBaseException() is ContentException)
+        {
+            Log.Exception(error);
+        }
+
+        if (log.BrokenContent is { } broken)
+            throw new HostException($"Mend or restore {broken.Message}");
+    }
+
+    private static void Play(Runtime runtime, Func<bool> mustStop)
+    {
+        var application = runtime.Application;
+        runtime.Sprites.WarmUp();
+        using var window = new GameWindow(runtime);
+        using var sound = new SoundDevice(runtime.Mixer);
+        using var events = new WindowEvents(runtime, window);
+        application.PauseChanged += sound.SetPaused;
+        application.AddressOpened += OpenAddress;
+        ThreescoreGame.Start(runtime, new StandInServices(runtime, new DesktopNotifier()));
+
+        var pacer = new FramePacer();
+        while (!application.IsQuitting)
+        {
+            var seconds = pacer.WaitForFrame(events.IsMinimised ? MinimisedFrameRate : application.TargetFrameRate);
+            events.Pump();
+            runtime.Step(seconds);
+            if (!events.IsMinimised)
+                window.Present();
+            if (mustStop())
+                application.Quit();
+        }
+
+        application.PauseChanged -= sound.SetPaused;
+    }
+
+    private static void OpenAddress(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+
+namespace Threescore.Desktop;
+
+/// <summary>The portrait window and the picture in it. It owns SDL: make it first and dispose of it last.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Threescore";
+
+    private const string IconSprite = "App.Icon";
+    private const int IconPixels = 128;
+    private const int PreferredHeight = 960;
+    private const int LeastHeight = 320;
+    private const int TitleBarAllowance = 48;
+
+    private readonly Runtime _runtime;
+    private readonly Renderer _renderer;
+    private SDL_Surface* _frame;
+    private bool _isExposed = true;
+    private bool _hasIcon;
+
+    public GameWindow(Runtime runtime)
+    {
+        StartVideo();
+        var height = FittingHeight();
+        Handle = SDL_CreateWindow(
+            Title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (Handle == null)
+            throw new HostException($"Cannot open a window ({SDL_GetError()}). Start the game from a graphical desktop.");
+
+        SDL_SetWindowMinimumSize(Handle, WidthFor(LeastHeight), LeastHeight);
+        _runtime = runtime;
+        _renderer = new Renderer(runtime);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>The canvas point under a position in the window, which on a dense screen is not counted in pixels.</summary>
+    public Vector2 ToCanvas(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        return new Letterbox(width, height).ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+    }
+
+    /// <summary>The system has lost the window's pixels, so the next frame must send them all.</summary>
+    public void Expose() => _isExposed = true;
+
+    /// <summary>Draws and shows what has changed, if anything has.</summary>
+    public void Present()
+    {
+        var surface = SDL_GetWindowSurface(Handle);
+        if (surface == null || surface->w == 0 || surface->h == 0)
+            return;
+
+        var isResized = _frame == null || _frame->w != surface->w || _frame->h != surface->h;
+        if (isResized)
+        {
+            SDL_DestroySurface(_frame);
+            _frame = SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        }
+
+        var hasChanged = _renderer.Render(PixelsOf(_frame), force: isResized);
+        if (isResized || _isExposed)
+        {
+            Show(surface, new SDL_Rect { w = surface->w, h = surface->h });
+        }
+        else if (hasChanged)
+        {
+            for (var i = 0; i < _renderer.Damage.Count; i++)
+            {
+                var area = _renderer.Damage[i];
+                Show(surface, new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });
+            }
+        }
+
+        _isExposed = false;
+        if (!_hasIcon)
+            SetIcon();
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        SDL_DestroySurface(_frame);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static int WidthFor(int height) => height * 9 / 16;
+
+    private static PixelBuffer PixelsOf(SDL_Surface* surface) => new(surface->pixels, surface->w, surface->h, surface->pitch);
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "threescore");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new HostException("There is no display to open a window on. Start the game from a graphical desktop, or set DISPLAY.");
+
+        // X takes the pixels as they are; a detour through OpenGL would only cost memory and time.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    private static int FittingHeight()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        var height = PreferredHeight * scale;
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            height = Math.Min(height, Math.Min(usable.h - TitleBarAllowance * scale, usable.w * 16 / 9));
+
+        // Sixteen rows to nine columns exactly, so that no letterbox shows.
+        return Math.Max((int)height / 16 * 16, LeastHeight);
+    }
+
+    private void Show(SDL_Surface* surface, SDL_Rect area)
+    {
+        var target = area;
+        SDL_BlitSurface(_frame, &area, surface, &target);
+        SDL_UpdateWindowSurfaceRects(Handle, &area, 1);
+    }
+
+    private void SetIcon()
+    {
+        _hasIcon = true;
+        if (_runtime.Sprites.Find(IconSprite) is not { } sprite)
+            return;
+
+        var icon = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        sprite.CopyTo(PixelsOf(icon));
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,3 @@
+global using SDL;
+global using Threescore.Engine;
+global using static SDL.SDL3;

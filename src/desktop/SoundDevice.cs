@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Threescore.Desktop;
+
+/// <summary>Feeds the mixer to the default sound device. Where there is none, the game is silent.</summary>
+internal sealed unsafe class SoundDevice : IDisposable
+{
+    private const int SamplesPerRead = 512;
+
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle<Mixer> _mixer;
+
+    public SoundDevice(Mixer mixer)
+    {
+        _mixer = new GCHandle<Mixer>(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+
+        mixer.HasDevice = _stream != null;
+        if (!mixer.HasDevice)
+            Log.Info($"Playing without sound: {SDL_GetError()}");
+        SetPaused(false);
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (_stream != null)
+            _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public void Dispose()
+    {
+        if (_stream != null)
+            SDL_DestroyAudioStream(_stream);
+        _mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        var samples = stackalloc float[SamplesPerRead];
+        for (; bytesNeeded > 0; bytesNeeded -= SamplesPerRead * sizeof(float))
+        {
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Read(new Span<float>(samples, SamplesPerRead));
+            SDL_PutAudioStreamData(stream, (nint)samples, SamplesPerRead * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Threescore.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with no window manager, whose screen can be read.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("threescore-screen-");
+    private readonly Process _server;
+
+    public VirtualDisplay(string size = "1280x1080")
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", _folder.FullName, "-nolisten", "tcp", "-noreset"];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = ":" + _server.StandardOutput.ReadLine();
+    }
+
+    public string Name { get; }
+
+    /// <summary>The id of the game's window, or an empty text while there is none.</summary>
+    public string Window => Xdotool("search", "--onlyvisible", "--name", "^Threescore$");
+
+    public string Xdotool(params string[] arguments)
+    {
+        var command = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(command)!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>How many different colours are on the screen, or on its rows from a given one down.</summary>
+    public int CountColours(int fromRow = 0)
+    {
+        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var height = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(20));
+        var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
+        return MemoryMarshal.Cast<byte, int>(dump.AsSpan()[^((height - fromRow) * rowBytes)..]).ToArray().Distinct().Count();
+    }
+
+    /// <summary>Sends what a window manager sends when the window's close button is pressed.</summary>
+    public void CloseWindow()
+    {
+        const int clientMessage = 33;
+        var window = nint.Parse(Window);
+        var display = XOpenDisplay(Name);
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (clientMessage, window, 32);
+        message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
+        message[7] = XInternAtom(display, "WM_DELETE_WINDOW", 0);
+        _ = XSendEvent(display, window, 0, 0, message);
+        _ = XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        _server.Terminate();
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+}
