@@ -1,5 +1,6 @@
 using Databases;
 using Installers;
+using Threescore.Platform;
 using Torvane.Widgets;
 
 namespace Threescore;
@@ -42,12 +43,13 @@ public sealed class ThreescoreGame
             databases,
             PrefabsDatabaseAsset.Of(runtime.Layouts),
             new ProjectEcsInstaller(runtime),
+            ServicesSettings.Of(runtime.Content),
         ]));
 
         var game = new ThreescoreGame(runtime);
         runtime.Scenes.Register(BootScene, game.BuildBoot);
         runtime.Scenes.Register(SplashScene, game.BuildSplash);
-        runtime.Scenes.Register(_gameScenes.Scene, BuildContent);
+        runtime.Scenes.Register(_gameScenes.Scene, game.BuildContent);
         runtime.Scenes.Register(_gameScenes.Manager, game.BuildManager);
         runtime.Scenes.Load(BootScene, ELoadSceneMode.Single);
         return game;
@@ -63,9 +65,8 @@ public sealed class ThreescoreGame
         Kernel.Install(scene, Project, new ScenesDatabaseAsset { Scenes = [_gameScenes] }, new SplashEcsInstaller());
     }
 
-    private static void BuildContent(Scene scene)
-    {
-    }
+    private void BuildContent(Scene scene) =>
+        scene.Create("AppRating").Add(new AppRatingBehaviour(Project!.Resolve<Lazy<IReviewClient>>(), Project.Resolve<StoreSettings>()));
 
     private void BuildManager(Scene scene) => _game = Kernel.Install(
         scene,

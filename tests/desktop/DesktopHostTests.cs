@@ -77,13 +77,13 @@ public sealed class DesktopHostTests : IDisposable
     {
         using var display = new VirtualDisplay();
         var copy = CopyOfTheGame();
-        foreach (var name in (string[])["Click.json", "Splash.json"])
+        foreach (var name in (string[])["Click.json", "SplashScreen.json"])
         {
             var file = Directory.GetFiles(Path.Combine(copy, "content"), name, SearchOption.AllDirectories).Single();
-            var sound = File.ReadAllText(file);
+            var intact = File.ReadAllText(file);
             File.WriteAllText(file, "{ broken");
             AssertRefuses(new GameProcess(display, OwnData, copy), name);
-            File.WriteAllText(file, sound);
+            File.WriteAllText(file, intact);
         }
     }
 

@@ -32,7 +32,7 @@ public static class GameInstaller
         // container.Bind<Ecs.Offers.ChangeUiWorkCoinsSystem>();
         // container.Bind<Ecs.Offers.ShowOfferWindowSystem>();
         container.Bind<Ecs.Shared.DoubleIncomeSystem>();
-        // container.Bind<Ecs.Notifications.DailyNotificationSystem>();
+        container.Bind<Ecs.Notifications.DailyNotificationSystem>();
         container.Bind<Ecs.Items.EquipItemSystem>();
         container.Bind<Ecs.Shared.ChangeTimeSystem>();
         // container.Bind<Ecs.Shared.CoinsPurchaseController>();

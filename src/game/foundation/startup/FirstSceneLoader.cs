@@ -1,10 +1,11 @@
 using Databases;
 using Ecs.Shared;
+using Ecs.Trade;
 
 namespace Ecs.Common;
 
 /// <summary>Asks for the game scene and starts the adverts once consent is settled.</summary>
-public sealed class FirstSceneLoader(SharedContextProvider shared, IGdpr gdpr, List<Ecs.Trade.IAds> ads) : IInitializeHook
+public sealed class FirstSceneLoader(SharedContextProvider shared, IGdpr gdpr, IAds ads) : IInitializeHook
 {
     public void Initialize() => gdpr.CheckGdpr(OnLoadScene);
 
@@ -14,6 +15,6 @@ public sealed class FirstSceneLoader(SharedContextProvider shared, IGdpr gdpr, L
         var entity = shared.Context.CreateEntity();
         entity.IsScene = true;
         entity.ReplaceLoadScene(SceneEntry.Game);
-        ads.ForEach(network => network.Initialize());
+        ads.Initialize();
     }
 }

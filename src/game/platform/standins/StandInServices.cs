@@ -9,8 +9,6 @@ public sealed class StandInServices(Runtime runtime, INotifier notifier) : IInst
         container.Bind<RegionalAdsStandIn>();
         container.Bind<WorldwideAdsStandIn>();
         container.Bind<NoConsentNeeded>();
-        container.Bind<FileAnalyticsClient>();
-        container.Bind<CrashReports>();
         container.Bind<ReviewStandIn>();
 
         // In the overlay scene, because reminders fall due while the window is minimised too.
