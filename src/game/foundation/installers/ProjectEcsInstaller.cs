@@ -37,7 +37,7 @@ public sealed class ProjectEcsInstaller(Runtime runtime) : EcsInstaller
             container.Bind<Ecs.Trade.WorldwideInterstitialAdvertise>();
         }
 
-        // container.Bind<Ecs.Trade.AdRevenueAnalytics>();
+        container.Bind<Ecs.Trade.AdRevenueAnalytics>();
     }
 
     private void BindOnNewObject<T>(Container container) where T : Behaviour, new() =>
