@@ -20,6 +20,7 @@ public sealed class Label : Graphic, IMeasurable, IRasterSource
     public float MinFontSize { get; set; } = 26;
 
     public bool IsBold { get; set; }
+    public bool IsStruck { get; set; }
     public EAlign Align { get; set; } = EAlign.Center;
     public EVerticalAlign VerticalAlign { get; set; } = EVerticalAlign.Middle;
     public bool Wraps { get; set; } = true;
@@ -94,7 +95,7 @@ public sealed class Label : Graphic, IMeasurable, IRasterSource
 
     private void Shape()
     {
-        var wanted = (Text, Style: new TextStyle(FontSize, IsBold, Align), IsRich);
+        var wanted = (Text, Style: new TextStyle(FontSize, IsBold, Align) { IsStruck = IsStruck }, IsRich);
         if (_shaped == wanted)
             return;
         (_shaped, _arranged, _naturalWidth, _measured) = (wanted, null, null, null);
