@@ -15,7 +15,7 @@ public static class GameInstaller
         // container.Bind<Ui.MainWindowOpener>();
 
         // The character exists before any other system initialises.
-        // container.Bind<Ecs.Game.InitializePlayerSystem>();
+        container.Bind<Ecs.Game.InitializePlayerSystem>();
         // container.Bind<Ecs.Weaver.StringArrayChangeEventWeaverSystem>();
 
         // Cooldowns end before the systems that look at them.
