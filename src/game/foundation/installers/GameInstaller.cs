@@ -127,7 +127,7 @@ public static class GameInstaller
         // container.Bind<Ui.MiniGames.Systems.RefreshButtonsSystem>();
         // container.Bind<Ui.ItemsAnimation.ItemsAnimationModel>();
         // container.Bind<Ui.ItemsAnimation.ItemsAnimationPool>();
-        // container.Bind<Ui.ItemsAnimation.ItemsAnimationPresenter>();
+        container.Bind<Ui.ItemsAnimation.ItemsAnimationPresenter>();
         // container.Bind<Ui.Offer.OfferModel>();
         // container.Bind<Ui.ItemsAnimation.ItemsAnimationWindow>();
         container.Bind<Ui.GameInfo.GameInfoPresenter>();
