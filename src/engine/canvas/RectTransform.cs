@@ -45,8 +45,13 @@ public sealed class RectTransform : Transform
 
     public override Vector3 LocalPosition
     {
-        get => new(PivotOf(Frame), 0);
-        set => AnchoredPosition += value.AsVector2() - PivotOf(Frame);
+        get => new(PivotOf(Frame), base.LocalPosition.Z);
+        set
+        {
+            // Only the depth is kept as given; the canvas ignores it.
+            base.LocalPosition = value;
+            AnchoredPosition += value.AsVector2() - PivotOf(Frame);
+        }
     }
 
     /// <summary>The place that the parent's layout group gave it last, in the parent's space.</summary>

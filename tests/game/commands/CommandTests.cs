@@ -7,7 +7,7 @@ using Threescore.Engine;
 using Threescore.Entities;
 using Torvane.Extensions;
 
-namespace Threescore.Game.Tests;
+namespace Threescore.Tests;
 
 public sealed class CommandTests : IClock, IAnimationEventCommand, IState, IDisposable
 {

@@ -109,7 +109,7 @@ public static class GameInstaller
         container.Bind<Ecs.Game.GameDestroySystem>();
         container.Bind<Ecs.Game.GameLoopSystem>();
         // container.Bind<Ecs.Game.GameTimeDeadSystem>();
-        // container.Bind<Ecs.Game.SetCameraTargetSystem>();
+        container.Bind<Ecs.Game.SetCameraTargetSystem>();
         container.Bind<Ecs.Cards.CardActivateStatisticsSystem>();
         container.Bind<Ecs.Cards.CardActivateSystem>();
         container.Bind<Ecs.Cards.CardChangeLevelSystem>();

@@ -3,7 +3,7 @@ using System.Text.Json;
 using Ecs.Save;
 using Threescore.Engine;
 
-namespace Threescore.Game.Tests;
+namespace Threescore.Tests;
 
 public sealed class DataServiceTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Threescore.Engine;
 
-namespace Threescore.Game.Tests;
+namespace Threescore.Tests;
 
 /// <summary>Refuses every change from a chosen one on, as a disk that fills up or loses power does. A refused write leaves half a file.</summary>
 internal sealed class FailingFileSystem(IFileSystem inner) : IFileSystem

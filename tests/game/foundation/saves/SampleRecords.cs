@@ -6,7 +6,7 @@ using Ecs.Save;
 using Ecs.Trade;
 using Ecs.Work;
 
-namespace Threescore.Game.Tests;
+namespace Threescore.Tests;
 
 /// <summary>One filled record under every key.</summary>
 internal static class SampleRecords

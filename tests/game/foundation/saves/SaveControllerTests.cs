@@ -2,7 +2,7 @@ using Ecs.Save;
 using Ecs.Shared;
 using Threescore.Engine;
 
-namespace Threescore.Game.Tests;
+namespace Threescore.Tests;
 
 public sealed class SaveControllerTests : ISaveListener
 {
