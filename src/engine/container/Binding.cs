@@ -31,7 +31,7 @@ public sealed class Binding
         return this;
     }
 
-    /// <summary>Gives values to this binding's constructor alone; each goes to the parameters of its type.</summary>
+    /// <summary>Gives values to this binding alone; each goes to the constructor parameters and marked fields of its type.</summary>
     public Binding WithArguments(params object[] arguments)
     {
         Arguments = arguments;

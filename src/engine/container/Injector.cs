@@ -25,7 +25,7 @@ internal sealed class Injector(Container container)
         try
         {
             var instance = binding.Factory?.Invoke(container) ?? Construct(binding);
-            FillFields(instance);
+            FillFields(instance, binding.Arguments);
             return instance;
         }
         finally
@@ -34,12 +34,12 @@ internal sealed class Injector(Container container)
         }
     }
 
-    public void FillFields(object target)
+    public void FillFields(object target, params object[] arguments)
     {
         for (var type = target.GetType(); type is not null; type = type.BaseType)
         {
             foreach (var field in type.GetFields(OwnFields).Where(field => field.IsDefined(typeof(InjectAttribute))))
-                field.SetValue(target, Resolve(field.FieldType, isLocal: false));
+                field.SetValue(target, Array.Find(arguments, field.FieldType.IsInstanceOfType) ?? Resolve(field.FieldType, isLocal: false));
         }
     }
 

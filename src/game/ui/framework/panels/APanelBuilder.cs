@@ -1,0 +1,69 @@
+using Ecs.Weaver;
+
+namespace Torvane.Windows;
+
+/// <summary>Wires a panel's elements to its presenter, and the presenter to its model.</summary>
+public abstract class APanelBuilder : IPanelBuilder
+{
+    [Inject] private readonly AssetReference _template = default;
+    [Inject] private readonly ICanvasParent _canvas = null!;
+
+    private AsyncPanelFactory? _reference;
+    private WeaverContext _weaver = null!;
+
+    /// <summary>Null until loaded.</summary>
+    public PanelView View { get; private set; } = null!;
+
+    /// <summary>The panel's element; null until built.</summary>
+    public WeaverEntity Entity { get; private set; } = null!;
+
+    protected virtual string PanelName => GetType().Name;
+
+    public virtual async Task LoadPanel() => View = await (_reference ??= new AsyncPanelFactory(_template, _canvas)).GetView();
+
+    public virtual void Build(WeaverContext context, WeaverEntity parent)
+    {
+        if (Entity is not null)
+            return;
+
+        _weaver = context;
+        Entity = context.CreateEntity();
+        Entity.AddId(IdGenerator.Next());
+        Entity.AddName($"{parent.Name.Value}.{PanelName}");
+        Entity.AddParent(parent.Id);
+        View.Build(context, Entity);
+        BindViews(context, Entity);
+        BindModels();
+        Activate();
+    }
+
+    public virtual void OnShow() => View.Show();
+
+    public virtual void OnHide() => View?.Hide();
+
+    public void SetAsLastSibling() => View.SetAsLastSibling();
+
+    /// <summary>Connects taps to presenter signals, and presenter members to elements.</summary>
+    protected virtual void BindViews(WeaverContext context, WeaverEntity entity)
+    {
+    }
+
+    /// <summary>Connects presenter members to the model, which therefore hears of a change after the elements.</summary>
+    protected virtual void BindModels()
+    {
+    }
+
+    /// <summary>Fills the freshly bound panel.</summary>
+    protected virtual void Activate()
+    {
+    }
+
+    /// <summary>The element of this panel's widget of that name.</summary>
+    /// <exception cref="ContentException">The layout has no such widget.</exception>
+    protected WeaverEntity Element(string name) =>
+        _weaver.Find($"{Entity.Name.Value}.{name}") ?? throw new ContentException($"{_template}.json", name, "the panel needs this widget");
+
+    protected void OnClick(string button, ISignal signal) => Element(button).AddClicked(signal.Fire);
+
+    protected void OnClick(string button, Action callback) => Element(button).AddClicked(callback);
+}

@@ -1,0 +1,28 @@
+using Torvane.Windows;
+
+namespace Ui.Hud;
+
+/// <summary>The HUD's base panel, which has no elements and drives the background.</summary>
+public sealed class HudBuilder(HudPresenter presenter, HudModel model) : APanelBuilder
+{
+    protected override string PanelName => "Hud";
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        presenter.OnShow.Fire();
+    }
+
+    public override void OnHide()
+    {
+        presenter.OnHide.Fire();
+        base.OnHide();
+    }
+
+    protected override void BindModels()
+    {
+        presenter.OnShow.AddListener(model.OnShow);
+        presenter.OnHide.AddListener(model.OnHide);
+        presenter.CurrentHouse.AddListener(model.OnChangeHouse);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Threescore.Engine;
+using Torvane.Windows;
+
+namespace Threescore.Headless;
+
+/// <summary>A player's eyes and finger: reads the screen, and taps elements by dotted name through real hit-testing.</summary>
+/// <param name="container">Gives the game scene's container, which is new after each reload.</param>
+/// <param name="step">Runs one frame.</param>
+public sealed partial class UiDriver(Runtime runtime, Func<Container> container, Action step)
+{
+    // A tap's effect needs a frame for its callbacks, one for the values they write and one for an icon's picture.
+    private const int FramesAfterTap = 3;
+    private const int LongestSlideFrames = 600;
+
+    /// <summary>The name of the window on top of the stack.</summary>
+    public string? TopWindow => container().Resolve<IWindowsController>().Current?.Name;
+
+    private WeaverContext Weaver => container().Resolve<WeaverContext>();
+
+    private IEnumerable<Label> ShownLabels => runtime.Scenes.FindAll<Label>().Where(label => label.Text != "" && IsOnScreen(label.Object));
+
+    public WeaverEntity Element(string name) =>
+        Weaver.GetEntityWithName(name) ?? throw new InvalidOperationException($"There is no element \"{name}\".");
+
+    /// <summary>Whether the element exists and is showing, though perhaps covered or scrolled out of view.</summary>
+    public bool IsShown(string name) => Weaver.GetEntityWithName(name) is { HasRectTransform: true } element && IsOnScreen(ObjectOf(element));
+
+    /// <summary>The texts showing in an element, in layout order and without their tags.</summary>
+    public List<string> Texts(string name) => Read(ShownLabels.Intersect(ObjectOf(Element(name)).FindInChildren<Label>()));
+
+    /// <summary>Every text showing, those under a dialog included.</summary>
+    public List<string> Texts() => Read(ShownLabels);
+
+    public string Text(string name) => string.Join(' ', Texts(name));
+
+    /// <summary>The showing texts that do not fit their rectangles.</summary>
+    public List<string> ClippedTexts() => Read(ShownLabels.Where(label => label.IsClipped));
+
+    /// <summary>The names of the elements that a tap would reach without scrolling.</summary>
+    public List<string> Tappable() =>
+    [
+        .. Weaver.Entities
+            .Where(element => element is { HasName: true, HasClickedChangeEventListener: true } && Obstacle(element) is null)
+            .Select(element => element.Name.Value),
+    ];
+
+    public bool CanTap(string name) => IsShown(name) && Obstacle(Reveal(Element(name))) is null;
+
+    /// <summary>Scrolls to the element, taps it and lets the game answer, slides included.</summary>
+    /// <exception cref="InvalidOperationException">A player could not tap it; the message says why.</exception>
+    public void Tap(string name)
+    {
+        TapNow(name);
+        Settle();
+    }
+
+    /// <summary>Taps without running a frame afterwards.</summary>
+    public void TapNow(string name)
+    {
+        var element = Reveal(Element(name));
+        if (Obstacle(element) is { } obstacle)
+            throw new InvalidOperationException($"Cannot tap \"{name}\": it is {obstacle}.");
+        runtime.Input.Tap(CenterOf(ControlOf(element)!));
+    }
+
+    /// <summary>Runs frames until what was last done is on the screen and no window slides.</summary>
+    public void Settle()
+    {
+        for (var frame = 0; frame < LongestSlideFrames && (frame < FramesAfterTap || IsSliding()); frame++)
+            step();
+    }
+
+    public void SavePng(string path, int width = 540)
+    {
+        using var renderer = new Renderer(runtime);
+        using var file = File.Create(path);
+        renderer.SavePng(file, width, (int)(width * Canvas.Size.Y / Canvas.Size.X));
+    }
+
+    private static SceneObject ObjectOf(WeaverEntity element) => element.RectTransform.Value.Object;
+
+    private static Control? ControlOf(WeaverEntity element) => ObjectOf(element).FindInChildren<Control>().Find(control => control.IsRunning);
+
+    private static Vector2 CenterOf(Control control) => ((RectTransform)control.Transform).WorldCenter;
+
+    private static bool IsOnScreen(SceneObject target) => target.IsActiveInHierarchy && target.FindInParents<Canvas>() is { IsRunning: true };
+
+    private static List<string> Read(IEnumerable<Label> labels) =>
+        [.. labels.Select(label => label.IsRich ? Tags().Replace(label.Text, "").Trim() : label.Text)];
+
+    private static string PathOf(Transform transform) =>
+        transform.Parent is { } parent ? $"{PathOf(parent)}/{transform.Object.Name}" : transform.Object.Name;
+
+    private static WeaverEntity Reveal(WeaverEntity element)
+    {
+        if (ControlOf(element) is { Transform: RectTransform rect })
+            rect.Parent?.Object.FindInParents<ScrollView>()?.Reveal(rect);
+        return element;
+    }
+
+    [GeneratedRegex("<[^<>]*>")]
+    private static partial Regex Tags();
+
+    // While the game scene reloads there is no opener to ask.
+    private bool IsSliding() => container().ResolveLocal<IWindowOpener>() is [WindowOpener { IsSliding: true }];
+
+    private string? Obstacle(WeaverEntity element)
+    {
+        if (!IsOnScreen(ObjectOf(element)))
+            return "hidden";
+        if (ControlOf(element) is not { } control)
+            return "not a control";
+        if (!control.Interactable)
+            return "not interactable";
+
+        var point = CenterOf(control);
+        return runtime.Input.ControlAt(point) == control ? null
+            : runtime.Input.HitTest(point) is { } cover ? $"covered by {PathOf(cover)}"
+            : "out of reach";
+    }
+}
