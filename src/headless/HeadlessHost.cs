@@ -28,6 +28,10 @@ public class HeadlessHost : IDisposable
     public HeadlessOptions Options { get; private set; }
     public Runtime Runtime { get; private set; } = null!;
     public ThreescoreGame Game { get; private set; } = null!;
+
+    /// <summary>Reads and taps the screen of the current run.</summary>
+    public UiDriver Ui => new(this);
+
     public List<(ELogLevel Level, string Message)> Messages { get; } = [];
 
     /// <summary>The exceptions and failed look-ups logged so far.</summary>

@@ -6,20 +6,18 @@ using Torvane.Windows;
 namespace Threescore.Headless;
 
 /// <summary>A player's eyes and finger: reads the screen, and taps elements by dotted name through real hit-testing.</summary>
-/// <param name="container">Gives the game scene's container, which is new after each reload.</param>
-/// <param name="step">Runs one frame.</param>
-public sealed partial class UiDriver(Runtime runtime, Func<Container> container, Action step)
+public sealed partial class UiDriver(HeadlessHost host)
 {
     // A tap's effect needs a frame for its callbacks, one for the values they write and one for an icon's picture.
     private const int FramesAfterTap = 3;
     private const int LongestSlideFrames = 600;
 
     /// <summary>The name of the window on top of the stack.</summary>
-    public string? TopWindow => container().Resolve<IWindowsController>().Current?.Name;
+    public string? TopWindow => host.Get<IWindowsController>().Current?.Name;
 
-    private WeaverContext Weaver => container().Resolve<WeaverContext>();
+    private WeaverContext Weaver => host.Get<WeaverContext>();
 
-    private IEnumerable<Label> ShownLabels => runtime.Scenes.FindAll<Label>().Where(label => label.Text != "" && IsOnScreen(label.Object));
+    private IEnumerable<Label> ShownLabels => host.Runtime.Scenes.FindAll<Label>().Where(label => label.Text != "" && IsOnScreen(label.Object));
 
     public WeaverEntity Element(string name) =>
         Weaver.GetEntityWithName(name) ?? throw new InvalidOperationException($"There is no element \"{name}\".");
@@ -62,21 +60,14 @@ public sealed partial class UiDriver(Runtime runtime, Func<Container> container,
         var element = Reveal(Element(name));
         if (Obstacle(element) is { } obstacle)
             throw new InvalidOperationException($"Cannot tap \"{name}\": it is {obstacle}.");
-        runtime.Input.Tap(CenterOf(ControlOf(element)!));
+        host.Runtime.Input.Tap(CenterOf(ControlOf(element)!));
     }
 
     /// <summary>Runs frames until what was last done is on the screen and no window slides.</summary>
     public void Settle()
     {
         for (var frame = 0; frame < LongestSlideFrames && (frame < FramesAfterTap || IsSliding()); frame++)
-            step();
-    }
-
-    public void SavePng(string path, int width = 540)
-    {
-        using var renderer = new Renderer(runtime);
-        using var file = File.Create(path);
-        renderer.SavePng(file, width, (int)(width * Canvas.Size.Y / Canvas.Size.X));
+            host.Step();
     }
 
     private static SceneObject ObjectOf(WeaverEntity element) => element.RectTransform.Value.Object;
@@ -104,7 +95,7 @@ public sealed partial class UiDriver(Runtime runtime, Func<Container> container,
     private static partial Regex Tags();
 
     // While the game scene reloads there is no opener to ask.
-    private bool IsSliding() => container().ResolveLocal<IWindowOpener>() is [WindowOpener { IsSliding: true }];
+    private bool IsSliding() => host.Game.Game?.ResolveLocal<IWindowOpener>() is [WindowOpener { IsSliding: true }];
 
     private string? Obstacle(WeaverEntity element)
     {
@@ -116,8 +107,8 @@ public sealed partial class UiDriver(Runtime runtime, Func<Container> container,
             return "not interactable";
 
         var point = CenterOf(control);
-        return runtime.Input.ControlAt(point) == control ? null
-            : runtime.Input.HitTest(point) is { } cover ? $"covered by {PathOf(cover)}"
+        return host.Runtime.Input.ControlAt(point) == control ? null
+            : host.Runtime.Input.HitTest(point) is { } cover ? $"covered by {PathOf(cover)}"
             : "out of reach";
     }
 }

@@ -30,7 +30,7 @@ public sealed class DatabasesInstaller : IInstaller
         // Tutorial = content.ReadJson<Ecs.Tutorial.TutorialStepsDatabaseAsset>("data/tutorial.json");
         Analytics = content.ReadJson<AnalyticsSettings>("data/analytics.json");
         Sounds = SoundDatabaseAsset.Of(content);
-        // Slides = content.ReadJson<Torvane.Windows.UiAnimationDatabaseAsset>("data/slides.json");
+        Slides = content.ReadJson<Torvane.Windows.UiAnimationDatabaseAsset>("data/slides.json");
     }
 
     public CharacterDatabaseAsset Character { get; }
@@ -43,7 +43,7 @@ public sealed class DatabasesInstaller : IInstaller
     // public Ecs.Tutorial.TutorialStepsDatabaseAsset Tutorial { get; }
     public AnalyticsSettings Analytics { get; }
     public SoundDatabaseAsset Sounds { get; }
-    // public Torvane.Windows.UiAnimationDatabaseAsset Slides { get; }
+    public Torvane.Windows.UiAnimationDatabaseAsset Slides { get; }
 
     public void InstallBindings(Container container)
     {
@@ -57,6 +57,6 @@ public sealed class DatabasesInstaller : IInstaller
         // container.BindInstance(Tutorial);
         container.BindInstance(Analytics);
         container.BindInstance(Sounds);
-        // container.BindInstance(Slides);
+        container.BindInstance(Slides);
     }
 }

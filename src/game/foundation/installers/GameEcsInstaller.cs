@@ -9,8 +9,8 @@ public sealed class GameEcsInstaller(Application application) : EcsInstaller
     {
         application.TargetFrameRate = 60;
         application.KeepsScreenAwake = true;
-        // container.Bind<Torvane.Windows.WindowsController>().InterfacesOnly();
-        // container.Bind<Torvane.Windows.WindowOpener>().InterfacesOnly();
+        container.Bind<Torvane.Windows.WindowsController>().InterfacesOnly();
+        container.Bind<Torvane.Windows.WindowOpener>().InterfacesOnly();
         GameInstaller.Install(container);
     }
 }

@@ -6,17 +6,17 @@ public static class GameInstaller
     public static void Install(Container container)
     {
         // Windows are registered and built before anything writes to them.
-        // container.Bind<Ui.WindowsInitializer>();
-        // container.Bind<Ui.Hud.HudWindow>();
-        // container.Bind<Ecs.Weaver.Systems.OnWindowChangeListener>();
-        // container.Bind<Ecs.Weaver.Systems.WindowChangeControllerSystem>();
+        container.Bind<Ui.WindowsInitializer>();
+        container.Bind<Ui.Hud.HudWindow>();
+        container.Bind<Ecs.Weaver.Systems.OnWindowChangeListener>();
+        container.Bind<Ecs.Weaver.Systems.WindowChangeControllerSystem>();
         container.Bind<Ecs.Quest.QuestInitializeSystem>();
-        // container.Bind<Ui.PrebuildWindowsInitializer>();
-        // container.Bind<Ui.MainWindowOpener>();
+        container.Bind<Ui.PrebuildWindowsInitializer>();
+        container.Bind<Ui.MainWindowOpener>();
 
         // The character exists before any other system initialises.
         container.Bind<Ecs.Game.InitializePlayerSystem>();
-        // container.Bind<Ecs.Weaver.StringArrayChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.StringArrayChangeEventWeaverSystem>();
 
         // Cooldowns end before the systems that look at them.
         container.Bind<Ecs.Arbiter.RealtimeProductTickSystem>();
@@ -25,7 +25,7 @@ public static class GameInstaller
 
         // container.Bind<Ecs.Offers.CreateOfferIconAtStartGameSystem>();
         // container.Bind<Ecs.Offers.CreateOfferButtonSystem>();
-        // container.Bind<Ui.DefaultButtonPool>();
+        container.Bind<Ui.DefaultButtonPool>();
         // container.Bind<Ecs.Offers.OfferButtonPool>();
         // container.Bind<Ecs.Offers.DestroyOfferButtonSystem>();
         container.Bind<Ecs.Quest.Builders.QuestConditionsBuilder>();
@@ -44,10 +44,10 @@ public static class GameInstaller
         container.Bind<Ecs.Quest.QuestCompleteSystem>();
         container.Bind<Ecs.Quest.QuestFactory>();
         container.Bind<Ecs.Quest.QuestChangeConditionCompleteSystem>();
-        // container.Bind<Ecs.Weaver.ShopCardButtonPool>();
-        // container.Bind<Ecs.Weaver.ShopHeaderPool>();
+        container.Bind<Ecs.Weaver.ShopCardButtonPool>();
+        container.Bind<Ecs.Weaver.ShopHeaderPool>();
         // container.Bind<Ecs.Weaver.Systems.UpdateCharacterYearsUiSystem>();
-        // container.Bind<Ecs.Weaver.Systems.WindowActivationSystem>();
+        container.Bind<Ecs.Weaver.Systems.WindowActivationSystem>();
         container.Bind<Ecs.Trade.PurchaseSave>();
         container.Bind<Ecs.Trade.StatsPurchaseListener>();
         container.Bind<Ecs.Trade.WorkCoinsAdsPurchaseListener>();
@@ -94,7 +94,7 @@ public static class GameInstaller
         container.Bind<Ecs.Cards.CardSyncSystem>();
         container.Bind<Ecs.Cards.CardLockedSystem>();
         container.Bind<Ecs.Command.CommandPlannerStrategy>();
-        // container.Bind<Ecs.Weaver.DailyRewardButtonPool>();
+        container.Bind<Ecs.Weaver.DailyRewardButtonPool>();
         container.Bind<Ecs.Command.AnimationState>();
         container.Bind<Ecs.Command.Systems.CommandDestroySystem>();
         container.Bind<Ecs.Command.Systems.CommandPauseSystem>();
@@ -115,9 +115,9 @@ public static class GameInstaller
         container.Bind<Ecs.Cards.CardChangeLevelSystem>();
         container.Bind<Ecs.Cards.CardInitializeSystem>();
         container.Bind<Ecs.Cards.CardsStateHandler>();
-        // container.Bind<Ecs.Weaver.CardButtonPool>();
-        // container.Bind<Ecs.Weaver.WorkRequirementsChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.VisibleChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.CardButtonPool>();
+        container.Bind<Ecs.Weaver.WorkRequirementsChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.VisibleChangeEventWeaverSystem>();
         // container.Bind<Ui.Offer.OfferWindow>();
         // container.Bind<Ui.Offer.OfferPresenter>();
         // container.Bind<Ui.Offer.Systems.OfferPanelUpdateTimerSystem>();
@@ -143,8 +143,8 @@ public static class GameInstaller
         // container.Bind<Ui.GameInfo.GameInfoModel>();
         container.Bind<Ecs.AnimationEvents.ActivateAnimationEventsSystem>();
         // container.Bind<Ui.OrganizerButtons.OrganizerButtonsPresenter>();
-        // container.Bind<Ui.Popup.PopupPresenter>();
-        // container.Bind<Ui.TextButtonPool>();
+        container.Bind<Ui.Popup.PopupPresenter>();
+        container.Bind<Ui.TextButtonPool>();
         // container.Bind<Ui.Works.WorkRequirementsModel>();
         container.Bind<Ui.Works.WorkRequirementsPresenter>();
         // container.Bind<Ui.Works.NoticeController>();
@@ -163,36 +163,36 @@ public static class GameInstaller
         // container.Bind<Ui.Quests.QuestCardPool>();
         // container.Bind<Ui.Quests.QuestsWindow>();
         // container.Bind<Ui.Quests.Systems.QuestCompleteUpdateUiSystem>();
-        // container.Bind<Ui.Popup.PopupController>();
-        // container.Bind<Ui.Popup.PopupModel>();
-        // container.Bind<Ui.Popup.PopupWindow>();
+        container.Bind<Ui.Popup.PopupController>();
+        container.Bind<Ui.Popup.PopupModel>();
+        container.Bind<Ui.Popup.PopupWindow>();
         // container.Bind<Ui.Settings.SettingsModel>();
         // container.Bind<Ui.Dead.DeadResultPresenter>();
         // container.Bind<Ui.Dead.DeadPresenter>();
         // container.Bind<Ui.DailyReward.DailyRewardModel>();
         container.Bind<Ecs.LocalStatisticsHandler>().NonLazy();
-        // container.Bind<Ecs.Weaver.BoolChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.OnBoolSubscribersWeaverSystem>();
-        // container.Bind<Ecs.Weaver.ClickedChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.ColorChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.EndTimeChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.FloatChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.GradientChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.InteractableChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.LocalizationKeyChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.BoolChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.OnBoolSubscribersWeaverSystem>();
+        container.Bind<Ecs.Weaver.ClickedChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.ColorChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.EndTimeChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.FloatChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.GradientChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.InteractableChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.LocalizationKeyChangeEventWeaverSystem>();
         // container.Bind<Ui.DailyReward.DailyRewardWindow>();
-        // container.Bind<Ecs.Weaver.LocalizationValueChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.OnIntChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.OnVector2SubscribersWeaverSystem>();
-        // container.Bind<Ecs.Weaver.SpriteArrayChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.SpriteChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.IconIdChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.StartChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.Vector2ArrayChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.StringChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.TimeChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.Vector2ChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Weaver.OnFloatSubscribersWeaverSystem>();
+        container.Bind<Ecs.Weaver.LocalizationValueChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.OnIntChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.OnVector2SubscribersWeaverSystem>();
+        container.Bind<Ecs.Weaver.SpriteArrayChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.SpriteChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.IconIdChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.StartChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.Vector2ArrayChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.StringChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.TimeChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.Vector2ChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.OnFloatSubscribersWeaverSystem>();
         container.Bind<Game.CreateCameraSystem>();
         container.Bind<Game.CreatePrefabSystem>();
         container.Bind<Ui.Hud.CharactersPresenter>();
@@ -203,10 +203,10 @@ public static class GameInstaller
         // container.Bind<Ui.Hud.CharacterInfoModel>();
         container.Bind<Ui.Hud.CharacterInfoPresenter>();
         // container.Bind<Ui.Hud.CharactersModel>();
-        // container.Bind<Ui.Hud.HudModel>();
+        container.Bind<Ui.Hud.HudModel>();
         // container.Bind<Ui.Hud.LeftPanelModel>();
-        // container.Bind<Ui.Background.Presenters.BackgroundPresenter>();
-        // container.Bind<Ui.Hud.HudPresenter>();
+        container.Bind<Ui.Background.Presenters.BackgroundPresenter>();
+        container.Bind<Ui.Hud.HudPresenter>();
         container.Bind<Ecs.AnimationEvents.DestroyAnimationEventSystem>();
         // container.Bind<Ui.Hud.RightPanelPresenter>();
         // container.Bind<Ui.ChangeName.ChangeNameWindow>();
@@ -219,7 +219,7 @@ public static class GameInstaller
         // container.Bind<Ui.Hud.LeftPanelPresenter>();
 
         // These see what every system above did in the same frame.
-        // container.Bind<Ecs.Weaver.CardButtonStateChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.CardButtonStateChangeEventWeaverSystem>();
         // container.Bind<Ecs.Shared.MoneyAttentionSystem>();
         container.Bind<Ecs.Arbiter.UiChangeSlowParamsSystem>();
 

@@ -5,6 +5,6 @@ public sealed class GamePrefabsInstaller : IInstaller
 {
     public void InstallBindings(Container container)
     {
-        // container.Bind(c => c.Resolve<AssetLoader>().Instantiate("CanvasParent").Get<Torvane.Windows.CanvasParent>());
+        container.Bind(c => c.Resolve<AssetLoader>().Instantiate("CanvasParent").Get<Torvane.Windows.CanvasParent>());
     }
 }

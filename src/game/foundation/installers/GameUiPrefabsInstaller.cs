@@ -1,3 +1,5 @@
+using Torvane.Windows;
+
 namespace Installers;
 
 /// <summary>Pairs each panel builder with the template of its view.</summary>
@@ -10,23 +12,23 @@ public sealed class GameUiPrefabsInstaller : IInstaller
         // container.BindUiViewReference<Ui.ChangeName.ChangeNameBuilder>("ChangeNamePanel");
         // container.BindUiViewReference<Ui.Hud.RightPanelBuilder>("RightPanelPanel");
         // container.BindUiViewReference<Ui.Hud.LeftPanelBuilder>("LeftPanelPanel");
-        // container.BindUiViewReference<Ui.Hud.HudBuilder>("HudPanel");
+        container.BindUiViewReference<Ui.Hud.HudBuilder>("HudPanel");
         // container.BindUiViewReference<Ui.Hud.CharactersBuilder>("CharactersPanel");
         // container.BindUiViewReference<Ui.Hud.CharacterInfoBuilder>("CharacterInfoPanel");
         // container.BindUiViewReference<Ui.DailyReward.DailyRewardBuilder>("DailyRewardPanel");
         // container.BindUiViewReference<Ui.Dead.DeadResultBuilder>("DeadResultPanel");
-        // container.BindUiViewReference<Ui.BlackBackground.BlackBackgroundBuilder>("BlackBackgroundPanel");
+        container.BindUiViewReference<Ui.BlackBackground.BlackBackgroundBuilder>("BlackBackgroundPanel");
         // container.BindUiViewReference<Ui.Dead.DeadBuilder>("DeadPanel");
         // container.BindUiViewReference<Ui.GameInfo.GameInfoBuilder>("GameInfoPanel");
         // container.BindUiViewReference<Ui.ItemsAnimation.ItemsAnimationBuilder>("ItemsAnimationPanel");
         // container.BindUiViewReference<Ui.MiniGames.MiniGamesBuilder>("MiniGamesPanel");
         // container.BindUiViewReference<Ui.Offer.OfferBuilder>("OfferPanel");
         // container.BindUiViewReference<Ui.OrganizerButtons.OrganizerButtonsBuilder>("OrganizerButtonsPanel");
-        // container.BindUiViewReference<Ui.Popup.PopupBuilder>("PopupPanel");
+        container.BindUiViewReference<Ui.Popup.PopupBuilder>("PopupPanel");
         // container.BindUiViewReference<Ui.Quests.QuestsBuilder>("QuestsPanel");
         // container.BindUiViewReference<Ui.Settings.SettingsBuilder>("SettingsPanel");
         // container.BindUiViewReference<Ui.Shop.ShopBuilder>("ShopPanel");
         // container.BindUiViewReference<Ui.Debet.DebetBuilder>("DebetPanel");
-        // container.BindUiViewReference<Ui.Background.Builders.BackgroundBuilder>("BackgroundPanel");
+        container.BindUiViewReference<Ui.Background.Builders.BackgroundBuilder>("BackgroundPanel");
     }
 }

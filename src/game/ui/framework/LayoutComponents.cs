@@ -1,3 +1,5 @@
+using Torvane.Windows;
+
 namespace Torvane.Widgets;
 
 /// <summary>The game's components that a layout may name, beside the engine's own.</summary>
@@ -8,6 +10,9 @@ public static class LayoutComponents
 
     public static void Register(ComponentTypes types)
     {
+        types.Add<CanvasParent>();
+        types.Add<PanelView>();
+
         types.Add<RectWidget>(Name);
         types.Add<ButtonWidget>(Name);
         types.Add<CardButtonWidget>(Name);
