@@ -84,6 +84,7 @@ public sealed class PopupTests : IDisposable
         var under = _game.Get<IDefaultButtonPool>().Get(container, container.RectTransform.Value, "Under");
         _game.RunUntil(() => under.IsCompleted);
         const string Name = "Hud.Hud.DefaultButton.Under";
+        _game.Ui.Element(Name).RectTransform.Value.AnchoredPosition = new(0, 750);
 
         Open([]);
         _game.Ui.Settle();
