@@ -1,4 +1,3 @@
-using Ecs.Arbiter;
 using Ecs.Game;
 using Ecs.Save;
 using Ecs.Trade;
