@@ -75,7 +75,8 @@ public sealed class GameSettingsInitializeSystem(
         player.LearningCards.Values.AddRange(saved.LearningCards.Where(cardsDatabase.Has));
     }
 
-    private bool IsCardOfType(ECardType type, CardId id) => id == CardId.None || (cardsDatabase.Has(id) && cardsDatabase.Get(id).Type == type);
+    private bool IsCardOfType(ECardType type, CardId id) =>
+        id == CardId.None || (cardsDatabase.Has(id) && cardsDatabase.Get(id).Type == type);
 
     private void RestoreBoosts(GlobalPlayerSaveData saved)
     {

@@ -23,7 +23,8 @@ public sealed class CharacterTests
     [InlineData(4, -7, -3, false, 0, -6)]
     [InlineData(4, -15, 5, true, 2, 2)]
     [InlineData(50, 15, -5, true, 60, 60)]
-    public void Queued_changes_are_summed_then_slowed_then_bounded(float start, float first, float second, bool slow, float health, float happiness)
+    public void Queued_changes_are_summed_then_slowed_then_bounded(
+        float start, float first, float second, bool slow, float health, float happiness)
     {
         using var game = TestGame.Start(Fixture.OneJob());
         var character = game.Character;

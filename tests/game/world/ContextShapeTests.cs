@@ -8,10 +8,18 @@ public sealed class ContextShapeTests
     {
         int[] totals =
         [
-            AbilityComponentsLookup.TotalComponents, AnimationEventComponentsLookup.TotalComponents, ArbiterComponentsLookup.TotalComponents,
-            CardComponentsLookup.TotalComponents, CommandComponentsLookup.TotalComponents, GameComponentsLookup.TotalComponents,
-            ItemsComponentsLookup.TotalComponents, OfferComponentsLookup.TotalComponents, QuestComponentsLookup.TotalComponents,
-            SharedComponentsLookup.TotalComponents, SoundComponentsLookup.TotalComponents, TutorialComponentsLookup.TotalComponents,
+            AbilityComponentsLookup.TotalComponents,
+            AnimationEventComponentsLookup.TotalComponents,
+            ArbiterComponentsLookup.TotalComponents,
+            CardComponentsLookup.TotalComponents,
+            CommandComponentsLookup.TotalComponents,
+            GameComponentsLookup.TotalComponents,
+            ItemsComponentsLookup.TotalComponents,
+            OfferComponentsLookup.TotalComponents,
+            QuestComponentsLookup.TotalComponents,
+            SharedComponentsLookup.TotalComponents,
+            SoundComponentsLookup.TotalComponents,
+            TutorialComponentsLookup.TotalComponents,
             WeaverComponentsLookup.TotalComponents,
         ];
 

@@ -134,7 +134,8 @@ public sealed class RestoreTests
             string.Concat(character.CardExperience.Values),
             .. character.Buffs.Values.Select(buff => $"{buff.ParameterType} {buff.Stat}").Order(),
             .. game.Get<CardContext>().Entities.Select(card =>
-                $"{card.CardId} {card.CardState} {card.TimeLeft} {card.IsVisible} {card.IsLearned} {(card.HasEndTime ? card.EndTime : null)}"),
+                $"{card.CardId} {card.CardState} {card.TimeLeft} {card.IsVisible} {card.IsLearned} "
+                + $"{(card.HasEndTime ? card.EndTime : null)}"),
         ];
     }
 }

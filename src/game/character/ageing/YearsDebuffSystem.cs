@@ -1,7 +1,8 @@
 namespace Ecs.Arbiter;
 
 /// <summary>Swaps the debuffs of age when the character enters another band.</summary>
-public sealed class YearsDebuffSystem(ArbiterContext arbiter) : ReactiveSystem<ArbiterEntity>(arbiter, ArbiterMatcher.CharacterYears.Added())
+public sealed class YearsDebuffSystem(ArbiterContext arbiter)
+    : ReactiveSystem<ArbiterEntity>(arbiter, ArbiterMatcher.CharacterYears.Added())
 {
     /// <summary>The last band in the table that the character has reached; 0 before the first.</summary>
     public static int GetNearestAge(ArbiterEntity character) =>

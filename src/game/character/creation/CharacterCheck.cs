@@ -7,6 +7,7 @@ namespace Ecs.Arbiter;
 public static class CharacterCheck
 {
     private const string File = "data/character.json";
+    private const string Player = CreateCharacterHandler.PlayerRecord;
 
     /// <summary>Keeps both the birthday and the death date well inside the calendar.</summary>
     private const int OldestAge = 1000;
@@ -15,13 +16,13 @@ public static class CharacterCheck
     {
         var asset = check.Data.Character;
         var names = Unique(File, asset.All.Select(entry => entry.Name));
-        Require(names.Contains(CreateCharacterHandler.PlayerRecord), File, CreateCharacterHandler.PlayerRecord, "the game needs this character");
+        Require(names.Contains(Player), File, Player, "the game needs this character");
 
         foreach (var (name, levels) in asset.All)
         {
             Require(levels is { Length: > 0 }, File, name, "there is no level to start from");
             var start = levels[0];
-            Require(start is { Health: > 0, Happiness: > 0, MaxHappiness: > 0 }, File, name, "Health, Happiness and MaxHappiness must be above 0");
+            Require(start is { Health: > 0, Happiness: > 0, MaxHappiness: > 0 }, File, name, "health and happiness must be above 0");
             Require(
                 start.Age >= 0 && start.Age < start.MaxAge && start.MaxAge <= OldestAge,
                 File, name, $"Age must be below MaxAge, and both between 0 and {OldestAge}");

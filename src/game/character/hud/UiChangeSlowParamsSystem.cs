@@ -2,7 +2,8 @@ namespace Ecs.Arbiter;
 
 /// <summary>Refreshes the monthly figures when either boost starts or ends.</summary>
 public sealed class UiChangeSlowParamsSystem(SharedContextProvider shared, ArbiterContext arbiter, IBuffInfoUiBuilder builder)
-    : ReactiveSystem<SharedEntity>(shared.Context, SharedMatcher.SlowParameters.AddedOrRemoved(), SharedMatcher.DoubleIncome.AddedOrRemoved())
+    : ReactiveSystem<SharedEntity>(
+        shared.Context, SharedMatcher.SlowParameters.AddedOrRemoved(), SharedMatcher.DoubleIncome.AddedOrRemoved())
 {
     protected override bool Filter(SharedEntity boost) => arbiter.IsPlayer;
 

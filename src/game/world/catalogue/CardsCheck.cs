@@ -53,7 +53,8 @@ public static class CardsCheck
 
         // A course is asked for by its very level; any other card will do from that level up.
         var type = kind.ToCardType();
-        var exists = cards.Exists(other => other.Type == type && (kind == ERequirements.Learning ? other.Level == level : other.Level >= level));
+        var exists = cards.Exists(other =>
+            other.Type == type && (kind == ERequirements.Learning ? other.Level == level : other.Level >= level));
         Require(exists, File, card.Id, $"it asks for a {type} card of level {level}, and there is none");
     }
 }

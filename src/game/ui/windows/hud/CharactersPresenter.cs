@@ -9,6 +9,14 @@ public sealed class CharactersPresenter : APresenter
     public EventProperty<CardId> CurrentCloth { get; } = new(CardId.None);
     public EventProperty<CardId> CurrentFamily { get; } = new(CardId.None);
     public EventProperty<CardId> CurrentTransport { get; } = new(CardId.None);
+
+    public EventProperty<Dictionary<ECardType, CharacterContainerEntry>> Behaviours { get; } = new(new()
+    {
+        [ECardType.Clothes] = default,
+        [ECardType.Family] = default,
+        [ECardType.Transport] = default,
+    });
+
     public Signal OnShow { get; } = new();
     public EventProperty<ECharacterFace> CurrentFace { get; } = new(ECharacterFace.Smile);
 }
