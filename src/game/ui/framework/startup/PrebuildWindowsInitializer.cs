@@ -6,14 +6,11 @@ namespace Ui;
 public sealed class PrebuildWindowsInitializer(
     IWindowsController controller, List<IPrebuildWindow> windows, List<IOnEndPrebuildWindowsListener> listeners) : IInitializeHook
 {
-    public bool IsDone { get; private set; }
-
     public void Initialize() => PrebuildAll().Forget();
 
     private async Task PrebuildAll()
     {
         await Task.WhenAll(windows.Select(Prebuild));
-        IsDone = true;
         foreach (var listener in listeners)
             Log.Guard(listener, static listener => listener.OnEndPrebuild());
     }
