@@ -19,7 +19,8 @@ internal static class ComponentReader
 
     public static Component? Read(TypeDeclarationSyntax syntax, SemanticModel model, CancellationToken cancellation)
     {
-        if (model.GetDeclaredSymbol(syntax, cancellation) is not INamedTypeSymbol type || (type.IsAbstract && syntax.AttributeLists.Count == 0))
+        if (model.GetDeclaredSymbol(syntax, cancellation) is not INamedTypeSymbol type
+            || (type.IsAbstract && syntax.AttributeLists.Count == 0))
             return null;
 
         var marks = syntax.AttributeLists.SelectMany(list => list.Attributes).Select(each => ShortName(each.Name.ToString())).ToList();

@@ -49,7 +49,8 @@ internal static class ContextWriter
                 public {{component.Type}} {{name}} => RequireUniqueEntity({{name}}Entity, {{slot}}).{{name}};
                 public bool Has{{name}} => {{name}}Entity is not null;
                 public void Remove{{name}}() => RequireUniqueEntity({{name}}Entity, {{slot}}).Destroy();
-                public void Replace{{name}}({{component.Parameters}}) => ({{name}}Entity ?? CreateEntity()).Replace{{name}}({{component.Arguments}});
+                public void Replace{{name}}({{component.Parameters}}) =>
+                    ({{name}}Entity ?? CreateEntity()).Replace{{name}}({{component.Arguments}});
                 public {{context}}Entity Set{{name}}({{component.Parameters}})
                 {
                     var entity = CreateUniqueEntity({{name}}Entity, {{slot}});
@@ -68,7 +69,8 @@ internal static class ContextWriter
             public const int TotalComponents = {{components.Count}};
 
             public static readonly string[] ComponentNames = [{{Lines.Commas(components, component => $"\"{component.Name}\"")}}];
-            public static readonly global::System.Type[] ComponentTypes = [{{Lines.Commas(components, component => $"typeof({component.Type})")}}];
+            public static readonly global::System.Type[] ComponentTypes =
+                [{{Lines.Commas(components, component => $"typeof({component.Type})")}}];
             public static readonly global::System.Collections.Generic.IReadOnlyDictionary<global::System.Type, int> ComponentTypeToIndex =
                 ContextInfo.IndexTypes(ComponentTypes);
 
@@ -90,8 +92,10 @@ internal static class ContextWriter
                 public static {matcher} {each.Name} => _matcher{each.Name} ??= AllOf({EntityWriter.Slot(context, each)});
             """)}}
 
-                public static {{matcher}} AllOf(params int[] indices) => {{matcher}}.AllOf({{context}}ComponentsLookup.ComponentNames, indices);
-                public static {{matcher}} AnyOf(params int[] indices) => {{matcher}}.AnyOf({{context}}ComponentsLookup.ComponentNames, indices);
+                public static {{matcher}} AllOf(params int[] indices) =>
+                    {{matcher}}.AllOf({{context}}ComponentsLookup.ComponentNames, indices);
+                public static {{matcher}} AnyOf(params int[] indices) =>
+                    {{matcher}}.AnyOf({{context}}ComponentsLookup.ComponentNames, indices);
                 public static {{matcher}} AllOf(params {{matcher}}[] matchers) => AllOf([.. {{matcher}}.IndicesOf(matchers)]);
                 public static {{matcher}} AnyOf(params {{matcher}}[] matchers) => AnyOf([.. {{matcher}}.IndicesOf(matchers)]);
             }
@@ -107,7 +111,8 @@ internal static class ContextWriter
 
         /// <summary>A {{context}} blueprint kept as data.</summary>
         public sealed class {{context}}Blueprint() : Blueprint<{{context}}Entity>(
-            typeof({{context}}ComponentsLookup), {{context}}ComponentsLookup.GetComponentIndex, global::Threescore.Engine.Log.Warning), I{{context}}Blueprint;
+            typeof({{context}}ComponentsLookup), {{context}}ComponentsLookup.GetComponentIndex,
+            global::Threescore.Engine.Log.Warning), I{{context}}Blueprint;
 
         /// <summary>A {{context}} blueprint kept on a scene object.</summary>
         public sealed class {{context}}BlueprintBehaviour : global::Threescore.Engine.Behaviour, I{{context}}Blueprint

@@ -50,7 +50,9 @@ public sealed class EntityGenerator : IIncrementalGenerator
             if (own.Count == 0 && !component.ImplementsInterface)
                 continue;
 
-            var problem = own.Count == 0 ? "must carry the marker of a context" : component.Problem ?? Clash(component, own, sound, contexts);
+            var problem = own.Count == 0
+                ? "must carry the marker of a context"
+                : component.Problem ?? Clash(component, own, sound, contexts);
             if (problem is null)
                 sound.Add(component);
             else

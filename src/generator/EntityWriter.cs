@@ -48,7 +48,11 @@ internal static class EntityWriter
 
     private static string Flag(Component component, string slot) => $$"""
             private static readonly IComponent Shared{{component.Name}}Flag = new {{component.Type}}();
-            public bool Is{{component.Name}} { get => HasComponent({{slot}}); set => SetFlag({{slot}}, value, Shared{{component.Name}}Flag); }
+            public bool Is{{component.Name}}
+            {
+                get => HasComponent({{slot}});
+                set => SetFlag({{slot}}, value, Shared{{component.Name}}Flag);
+            }
         """;
 
     private static string Value(Component component, string slot)
@@ -56,7 +60,9 @@ internal static class EntityWriter
         var (name, type) = (component.Name, component.Type);
 
         // A struct is pooled as its box and filled in place.
-        var target = component.IsStruct ? $"ref var target = ref global::System.Runtime.CompilerServices.Unsafe.Unbox<{type}>" : $"var target = ({type})";
+        var target = component.IsStruct
+            ? $"ref var target = ref global::System.Runtime.CompilerServices.Unsafe.Unbox<{type}>"
+            : $"var target = ({type})";
         return $$"""
                 public {{type}} {{name}} => ({{type}})GetComponent({{slot}});
                 public bool Has{{name}} => HasComponent({{slot}});

@@ -46,7 +46,8 @@ internal static class RootWriter
 
     private static string SetUp(string context, Component component) => $"""
                 {context}.AddEntityIndex(new {IndexType(context, component.Key!)}(
-                    {component.Name}, {context}.GetGroup({context}Matcher.{component.Name}), entity => entity.{component.Name}.{component.Key!.Field.Name}));
+                    {component.Name}, {context}.GetGroup({context}Matcher.{component.Name}),
+                    entity => entity.{component.Name}.{component.Key!.Field.Name}));
         """;
 
     private static string Lookup(string context, Component component)

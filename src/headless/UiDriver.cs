@@ -17,13 +17,15 @@ public sealed partial class UiDriver(HeadlessHost host)
 
     private WeaverContext Weaver => host.Get<WeaverContext>();
 
-    private IEnumerable<Label> ShownLabels => host.Runtime.Scenes.FindAll<Label>().Where(label => label.Text != "" && IsOnScreen(label.Object));
+    private IEnumerable<Label> ShownLabels =>
+        host.Runtime.Scenes.FindAll<Label>().Where(label => label.Text != "" && IsOnScreen(label.Object));
 
     public WeaverEntity Element(string name) =>
         Weaver.GetEntityWithName(name) ?? throw new InvalidOperationException($"There is no element \"{name}\".");
 
     /// <summary>Whether the element exists and is showing, though perhaps covered or scrolled out of view.</summary>
-    public bool IsShown(string name) => Weaver.GetEntityWithName(name) is { HasRectTransform: true } element && IsOnScreen(ObjectOf(element));
+    public bool IsShown(string name) =>
+        Weaver.GetEntityWithName(name) is { HasRectTransform: true } element && IsOnScreen(ObjectOf(element));
 
     /// <summary>The texts showing in an element, in layout order and without their tags.</summary>
     public List<string> Texts(string name) => Read(ShownLabels.Intersect(ObjectOf(Element(name)).FindInChildren<Label>()));
@@ -72,11 +74,13 @@ public sealed partial class UiDriver(HeadlessHost host)
 
     private static SceneObject ObjectOf(WeaverEntity element) => element.RectTransform.Value.Object;
 
-    private static Control? ControlOf(WeaverEntity element) => ObjectOf(element).FindInChildren<Control>().Find(control => control.IsRunning);
+    private static Control? ControlOf(WeaverEntity element) =>
+        ObjectOf(element).FindInChildren<Control>().Find(control => control.IsRunning);
 
     private static Vector2 CenterOf(Control control) => ((RectTransform)control.Transform).WorldCenter;
 
-    private static bool IsOnScreen(SceneObject target) => target.IsActiveInHierarchy && target.FindInParents<Canvas>() is { IsRunning: true };
+    private static bool IsOnScreen(SceneObject target) =>
+        target.IsActiveInHierarchy && target.FindInParents<Canvas>() is { IsRunning: true };
 
     private static List<string> Read(IEnumerable<Label> labels) =>
         [.. labels.Select(label => label.IsRich ? Tags().Replace(label.Text, "").Trim() : label.Text)];

@@ -40,7 +40,8 @@ public sealed class ElementTests : IDisposable
     [Fact]
     public void Elements_asked_for_before_their_template_has_loaded_each_get_their_own()
     {
-        var stock = new ElementStock("ShopHeader", _game.Get<Databases.IPrefabsDatabase>(), _game.Get<ICanvasParent>(), _game.Get<WeaverContext>());
+        var stock = new ElementStock(
+            "ShopHeader", _game.Get<Databases.IPrefabsDatabase>(), _game.Get<ICanvasParent>(), _game.Get<WeaverContext>());
         var (a, b) = (stock.Get(Hud, "A", Hud.RectTransform.Value), stock.Get(Hud, "B", Hud.RectTransform.Value));
         Assert.False(a.IsCompleted);
         Assert.Equal(("A", "B"), (Finish(a).Name.Value, Finish(b).Name.Value));

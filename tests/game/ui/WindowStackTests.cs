@@ -49,7 +49,8 @@ public sealed class WindowStackTests
     [Fact]
     public void The_registry_holds_one_window_of_a_class_and_initialises_it_once()
     {
-        Assert.Equal("Window with name W was added already!", Assert.Throws<InvalidOperationException>(() => _controller.AddWindow(new W())).Message);
+        var error = Assert.Throws<InvalidOperationException>(() => _controller.AddWindow(new W()));
+        Assert.Equal("Window with name W was added already!", error.Message);
         Assert.True(_controller.OnOpenWindow(typeof(FakeWindow), EOpenWindowType.Default).IsFaulted);
         Assert.True(_controller.OnOpenWindow(typeof(W), (EOpenWindowType)9).IsFaulted);
         Assert.IsType<Main>(_controller.Current);

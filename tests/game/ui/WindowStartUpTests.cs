@@ -28,7 +28,8 @@ public sealed class WindowStartUpTests : IDisposable
         Assert.Equal(1, _container.Resolve<Listener>().Calls);
         Assert.Equal(
             ["Main.SharedPanel:True", "Main.SlowPanel:True", "Dialog.DialogPanel:False"],
-            _weaver.GetGroup(WeaverMatcher.RectTransform).Select(panel => $"{panel.Name.Value}:{panel.RectTransform.Value.Object.IsActive}"));
+            _weaver.GetGroup(WeaverMatcher.RectTransform)
+                .Select(panel => $"{panel.Name.Value}:{panel.RectTransform.Value.Object.IsActive}"));
     }
 
     [Fact]

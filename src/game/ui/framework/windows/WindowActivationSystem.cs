@@ -1,7 +1,8 @@
 namespace Ecs.Weaver.Systems;
 
 /// <summary>Copies a window's Active flag down to its panels, their widgets and the pooled elements under those.</summary>
-public sealed class WindowActivationSystem(WeaverContext weaver) : ReactiveSystem<WeaverEntity>(weaver, WeaverMatcher.Active.AddedOrRemoved())
+public sealed class WindowActivationSystem(WeaverContext weaver)
+    : ReactiveSystem<WeaverEntity>(weaver, WeaverMatcher.Active.AddedOrRemoved())
 {
     protected override bool Filter(WeaverEntity element) => element.HasUiType && element.UiType == EUiType.Window;
 

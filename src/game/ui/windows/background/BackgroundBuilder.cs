@@ -25,7 +25,8 @@ public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasPare
     {
         foreach (var gradient in new[] { presenter.Gradient, presenter.TopGradient }.Where(gradient => gradient.Value is not null))
             gradient.Fire();
-        foreach (var icon in new[] { presenter.TempBackground, presenter.Background, presenter.TiledBackground }.Where(icon => icon.Value != ""))
+        var icons = new[] { presenter.TempBackground, presenter.Background, presenter.TiledBackground };
+        foreach (var icon in icons.Where(icon => icon.Value != ""))
             icon.Fire();
 
         presenter.BackgroundColor.Fire();
