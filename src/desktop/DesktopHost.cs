@@ -12,12 +12,15 @@ internal static class DesktopHost
         using var signals = new StopSignals();
         using var folder = new DataFolder(options.DataDir);
         using var log = new RunLog(folder.Root);
+        var files = new DiskFileSystem(folder.Root);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            new CrashReports(files).Keep(new CrashReport(DateTimeOffset.UtcNow, $"{crash.ExceptionObject}"));
         try
         {
             using var runtime = new Runtime(new RuntimeOptions
             {
                 Content = FolderContent.Shipped,
-                Files = new DiskFileSystem(folder.Root),
+                Files = files,
                 Time = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 Locale = options.Locale,
