@@ -23,7 +23,8 @@ internal sealed class GameProcess : IDisposable
             {
                 ["DISPLAY"] = display?.Name ?? "",
                 ["WAYLAND_DISPLAY"] = "none",
-                ["SDL_AUDIO_DRIVER"] = "none",
+                ["SDL_AUDIO_DRIVER"] = "alsa",
+                ["ALSA_CONFIG_PATH"] = "/none",
             },
         })!;
         _output = _process.StandardOutput.ReadToEndAsync();
