@@ -4,8 +4,7 @@ set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source tools/setup.sh
 
-results=artifacts/test-results
-rm -rf "$results"
+rm -rf artifacts/test-results
 
 require_sdk
 ensure_packages "${game_packages[@]}" "${test_packages[@]}"
@@ -17,5 +16,5 @@ if ! dotnet format --verify-no-changes --no-restore; then
   echo "The formatting is off: run 'dotnet format'." >&2
   status=1
 fi
-dotnet test --no-build --logger trx --results-directory "$results" "$@" || status=1
+dotnet test --no-build "$@" || status=1
 exit "$status"

@@ -38,7 +38,8 @@ public static class HeadlessInput
         public void Tap(string path)
         {
             var found = host.FindAll(path);
-            host.Tap(found.Find(host.CanTap) ?? found.FirstOrDefault() ?? throw new InvalidOperationException($"\"{path}\" is not showing."));
+            host.Tap(found.Find(host.CanTap) ?? found.FirstOrDefault()
+                ?? throw new InvalidOperationException($"\"{path}\" is not showing."));
         }
 
         /// <summary>Scrolls to a rectangle if need be, and taps it.</summary>
@@ -134,7 +135,8 @@ public static class HeadlessInput
             Collect(child, names, found);
     }
 
-    private static bool IsWithin(Transform? node, Transform ancestor) => node != null && (node == ancestor || IsWithin(node.Parent, ancestor));
+    private static bool IsWithin(Transform? node, Transform ancestor) =>
+        node != null && (node == ancestor || IsWithin(node.Parent, ancestor));
 
     private static string PathOf(Transform? node) =>
         node == null ? "nothing" : node.Parent == null ? node.Object.Name : $"{PathOf(node.Parent)}/{node.Object.Name}";

@@ -1,5 +1,4 @@
 using Brenlo.LocalNotification;
-using Ecs.Trade;
 
 namespace Installers;
 

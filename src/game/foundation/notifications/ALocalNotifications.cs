@@ -1,5 +1,4 @@
 using Ecs.Localization;
-using Ecs.Shared;
 
 namespace Brenlo.LocalNotification;
 

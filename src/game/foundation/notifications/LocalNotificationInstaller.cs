@@ -1,8 +1,8 @@
 namespace Brenlo.LocalNotification;
 
 /// <summary>The notification module's settings and bindings.</summary>
-public sealed record LocalNotificationInstaller(LocalNotificationsController.Settings Manager, AndroidNotificationsPlatformSettings Platform)
-    : IInstaller
+public sealed record LocalNotificationInstaller(
+    LocalNotificationsController.Settings Manager, AndroidNotificationsPlatformSettings Platform) : IInstaller
 {
     public void InstallBindings(Container container)
     {

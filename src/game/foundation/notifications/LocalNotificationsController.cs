@@ -187,8 +187,8 @@ public sealed class LocalNotificationsController(
     private void HandOverQueue(ILocalNotificationsPlatform target)
     {
         var earliest = Now + MinimumNotificationTime;
-        PendingNotifications.RemoveAll(pending =>
-            pending.Notification is { Scheduled: false } queued && (queued.DeliveryTime < earliest || queued.OriginalDeliveryTime < earliest));
+        PendingNotifications.RemoveAll(pending => pending.Notification is { Scheduled: false } queued
+            && (queued.DeliveryTime < earliest || queued.OriginalDeliveryTime < earliest));
 
         var numbersBadges = settings.AutoBadging && PendingNotifications.TrueForAll(pending => pending.Notification.BadgeNumber == null);
         if (numbersBadges)

@@ -1,6 +1,4 @@
 using Databases;
-using Ecs.Shared;
-using Ecs.Trade;
 
 namespace Ecs.Common;
 

@@ -60,7 +60,7 @@ public sealed class AppRatingTests : IReviewClient, IDisposable
 
     private AppRatingBehaviour Rating(string host = "")
     {
-        var rating = new SceneObject("Rating").Add(new AppRatingBehaviour(new Lazy<IReviewClient>(this), new StoreSettings(host, "the.game")));
+        var rating = new SceneObject("Rating").Add(new AppRatingBehaviour(new(this), new StoreSettings(host, "the.game")));
         _game.Step();
         return rating;
     }

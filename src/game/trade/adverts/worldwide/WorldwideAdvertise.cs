@@ -3,8 +3,8 @@ using Threescore.Platform;
 namespace Ecs.Trade;
 
 /// <summary>The advert network of players whose locale is not Russian.</summary>
-public sealed class WorldwideAdvertise(IWorldwideAdsClient client, WorldwideAdsRewarded rewarded, WorldwideInterstitialAdvertise interstitial)
-    : IAds
+public sealed class WorldwideAdvertise(
+    IWorldwideAdsClient client, WorldwideAdsRewarded rewarded, WorldwideInterstitialAdvertise interstitial) : IAds
 {
     public EAdsType Type => EAdsType.WorldwideAds;
     public bool IsReadyRewarded => rewarded.IsReady;
