@@ -10,6 +10,7 @@ public sealed class DatabasesInstaller : IInstaller
 {
     public DatabasesInstaller(IContent content, SpriteLibrary sprites)
     {
+        Privacy = content.ReadJson<Ui.Settings.PrivacySettings>("data/privacy.json");
         Character = content.ReadJson<CharacterDatabaseAsset>("data/character.json");
         Settings = new GameSettingsDatabaseAsset
         {
@@ -33,6 +34,7 @@ public sealed class DatabasesInstaller : IInstaller
         Slides = content.ReadJson<Torvane.Windows.UiAnimationDatabaseAsset>("data/slides.json");
     }
 
+    public Ui.Settings.PrivacySettings Privacy { get; }
     public CharacterDatabaseAsset Character { get; }
     public GameSettingsDatabaseAsset Settings { get; }
     public Ecs.Quest.QuestsDatabaseAsset Quests { get; }
@@ -47,6 +49,7 @@ public sealed class DatabasesInstaller : IInstaller
 
     public void InstallBindings(Container container)
     {
+        container.BindInstance(Privacy);
         container.BindInstance(Character);
         container.BindInstance(Settings);
         container.BindInstance(Quests);

@@ -15,4 +15,5 @@ public sealed class CharacterInfoPresenter : APresenter
     public Signal OnHealthClicked { get; } = new();
     public Signal OnHappinessClicked { get; } = new();
     public Signal OnMoneyClicked { get; } = new();
+    public Signal OnActivate { get; } = new();
 }

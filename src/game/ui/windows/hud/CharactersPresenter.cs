@@ -10,12 +10,8 @@ public sealed class CharactersPresenter : APresenter
     public EventProperty<CardId> CurrentFamily { get; } = new(CardId.None);
     public EventProperty<CardId> CurrentTransport { get; } = new(CardId.None);
 
-    public EventProperty<Dictionary<ECardType, CharacterContainerEntry>> Behaviours { get; } = new(new()
-    {
-        [ECardType.Clothes] = default,
-        [ECardType.Family] = default,
-        [ECardType.Transport] = default,
-    });
+    public EventProperty<Dictionary<ECardType, CharacterContainerEntry>> Behaviours { get; } =
+        new(new() { [ECardType.Clothes] = new(), [ECardType.Family] = new(), [ECardType.Transport] = new() });
 
     public Signal OnShow { get; } = new();
     public EventProperty<ECharacterFace> CurrentFace { get; } = new(ECharacterFace.Smile);

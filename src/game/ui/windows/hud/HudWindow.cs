@@ -1,5 +1,7 @@
 using Torvane.Windows;
 using Ui.Background.Builders;
+using Ui.GameInfo;
+using Ui.OrganizerButtons;
 
 namespace Ui.Hud;
 
@@ -12,5 +14,11 @@ public sealed class HudWindow : APrebuildWindow, IMainWindow
     {
         AddBuilder<BackgroundBuilder>();
         AddBuilder<HudBuilder>();
+        AddBuilder<CharacterInfoBuilder>();
+        AddBuilder<GameInfoBuilder>();
+        AddBuilder<CharactersBuilder>();
+        AddBuilder<LeftPanelBuilder>();
+        AddBuilder<RightPanelBuilder>();
+        AddBuilder<OrganizerButtonsBuilder>();
     }
 }

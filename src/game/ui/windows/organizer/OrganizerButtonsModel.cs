@@ -1,0 +1,19 @@
+using Ecs.Cards;
+using Torvane.Windows;
+using Ui.Cards;
+
+namespace Ui.OrganizerButtons;
+
+/// <summary>Opens the screen behind each category button.</summary>
+public sealed class OrganizerButtonsModel(IWindowOpener opener, CardsPresenter cards)
+{
+    public void OnMiniGamesClicked() => opener.RootWindow();
+
+    public void OnShopClicked() => opener.RootWindow();
+
+    public void OnOpenWindow(ECardType type)
+    {
+        cards.Type.Value = type;
+        opener.RootWindow();
+    }
+}
