@@ -15,9 +15,14 @@ public sealed class TestGame(HeadlessOptions options) : HeadlessHost(options)
     public static TestGame Start(IContent? content = null, string locale = "en") =>
         Start(new HeadlessOptions { Content = content ?? FolderContent.Shipped, Locale = locale });
 
-    public static TestGame Start(HeadlessOptions options)
+    /// <param name="options">How the run is set up.</param>
+    /// <param name="hasDailyReward">Whether the first daily reward is due, as it is for a player. Its window covers the HUD.</param>
+    public static TestGame Start(HeadlessOptions options, bool hasDailyReward = false)
     {
         var game = new TestGame(options);
+        game.RunUntil(() => game.Game.Project is not null && game.Shared.HasDailyRewards);
+        if (!hasDailyReward)
+            game.Shared.DailyRewardsEntity!.ReplaceNextDailyReward(options.Time.GetUtcNow().AddYears(1).ToUnixTimeSeconds());
         game.RunUntilLoaded();
         return game;
     }

@@ -28,6 +28,8 @@ public sealed class FrameClock(TimeProvider time)
 
     public DateTimeOffset UtcNow => time.GetUtcNow();
 
+    public TimeZoneInfo LocalZone => time.LocalTimeZone;
+
     internal void BeginFrame(float seconds)
     {
         FrameCount++;

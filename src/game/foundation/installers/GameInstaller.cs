@@ -23,14 +23,15 @@ public static class GameInstaller
         container.Bind<Ecs.Arbiter.ProductTickSystem>();
         container.Bind<Ecs.Cards.CardCooldownTickSystem>();
 
-        // container.Bind<Ecs.Offers.CreateOfferIconAtStartGameSystem>();
-        // container.Bind<Ecs.Offers.CreateOfferButtonSystem>();
+        container.Bind<Ecs.Offers.CreateOfferIconAtStartGameSystem>();
+        container.Bind<Ecs.Offers.CreateOfferButtonSystem>();
         container.Bind<Ui.DefaultButtonPool>();
-        // container.Bind<Ecs.Offers.OfferButtonPool>();
-        // container.Bind<Ecs.Offers.DestroyOfferButtonSystem>();
+        container.Bind<Ecs.Offers.OfferButtonPool>();
+        container.Bind<Ecs.Offers.OfferButtons>();
+        container.Bind<Ecs.Offers.DestroyOfferButtonSystem>();
         container.Bind<Ecs.Quest.Builders.QuestConditionsBuilder>();
-        // container.Bind<Ecs.Offers.ChangeUiWorkCoinsSystem>();
-        // container.Bind<Ecs.Offers.ShowOfferWindowSystem>();
+        container.Bind<Ecs.Offers.ChangeUiWorkCoinsSystem>();
+        container.Bind<Ecs.Offers.ShowOfferWindowSystem>();
         container.Bind<Ecs.Shared.DoubleIncomeSystem>();
         container.Bind<Ecs.Notifications.DailyNotificationSystem>();
         container.Bind<Ecs.Items.EquipItemSystem>();
@@ -40,7 +41,7 @@ public static class GameInstaller
         // container.Bind<Ecs.Shared.HealthAttentionSystem>();
         // container.Bind<Ecs.Shared.MoneyChangedUiSystem>();
         container.Bind<Ecs.Shared.TickOfferSystem>();
-        // container.Bind<Ecs.Offers.UpdateUiTimerSystem>();
+        container.Bind<Ecs.Offers.UpdateUiTimerSystem>();
         container.Bind<Ecs.Quest.QuestCompleteSystem>();
         container.Bind<Ecs.Quest.QuestFactory>();
         container.Bind<Ecs.Quest.QuestChangeConditionCompleteSystem>();
@@ -51,10 +52,10 @@ public static class GameInstaller
         container.Bind<Ecs.Trade.PurchaseSave>();
         container.Bind<Ecs.Trade.StatsPurchaseListener>();
         container.Bind<Ecs.Trade.WorkCoinsAdsPurchaseListener>();
-        // container.Bind<Ecs.Trade.WorkExperiencePurchaseListener>();
+        container.Bind<Ecs.Trade.WorkExperiencePurchaseListener>();
         container.Bind<Ecs.Trade.WorkCoinsDatabase>();
         container.Bind<Ecs.Quest.QuestChangeCurrentValueSystem>();
-        // container.Bind<Ecs.Trade.InterstitialAdsHandler>();
+        container.Bind<Ecs.Trade.InterstitialAdsHandler>();
         container.Bind<Ecs.Save.CardsSaveProcessor>();
         container.Bind<Ecs.Save.PlayerSaveProcessor>();
         container.Bind<Ecs.Save.QuestSaveProcessor>();
@@ -118,9 +119,9 @@ public static class GameInstaller
         container.Bind<Ecs.Weaver.CardButtonPool>();
         container.Bind<Ecs.Weaver.WorkRequirementsChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.VisibleChangeEventWeaverSystem>();
-        // container.Bind<Ui.Offer.OfferWindow>();
-        // container.Bind<Ui.Offer.OfferPresenter>();
-        // container.Bind<Ui.Offer.Systems.OfferPanelUpdateTimerSystem>();
+        container.Bind<Ui.Offer.OfferWindow>();
+        container.Bind<Ui.Offer.OfferPresenter>();
+        container.Bind<Ui.Offer.Systems.OfferPanelUpdateTimerSystem>();
         // container.Bind<Ui.MiniGames.MiniGamesWindow>();
         // container.Bind<Ui.MiniGames.MiniGamesModel>();
         container.Bind<Ui.MiniGames.MiniGamesPresenter>();
@@ -128,7 +129,7 @@ public static class GameInstaller
         container.Bind<Ui.ItemsAnimation.ItemsAnimationModel>();
         container.Bind<Ui.ItemsAnimation.ItemsAnimationPool>();
         container.Bind<Ui.ItemsAnimation.ItemsAnimationPresenter>();
-        // container.Bind<Ui.Offer.OfferModel>();
+        container.Bind<Ui.Offer.OfferModel>();
         container.Bind<Ui.ItemsAnimation.ItemsAnimationWindow>();
         container.Bind<Ui.GameInfo.GameInfoPresenter>();
         container.Bind<Ui.GameInfo.ChangePlayerNameSystem>();
@@ -170,7 +171,7 @@ public static class GameInstaller
         container.Bind<Ui.Settings.CloudSync>();
         // container.Bind<Ui.Dead.DeadResultPresenter>();
         // container.Bind<Ui.Dead.DeadPresenter>();
-        // container.Bind<Ui.DailyReward.DailyRewardModel>();
+        container.Bind<Ui.DailyReward.DailyRewardModel>();
         container.Bind<Ecs.LocalStatisticsHandler>().NonLazy();
         container.Bind<Ecs.Weaver.BoolChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.OnBoolSubscribersWeaverSystem>();
@@ -181,7 +182,7 @@ public static class GameInstaller
         container.Bind<Ecs.Weaver.GradientChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.InteractableChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.LocalizationKeyChangeEventWeaverSystem>();
-        // container.Bind<Ui.DailyReward.DailyRewardWindow>();
+        container.Bind<Ui.DailyReward.DailyRewardWindow>();
         container.Bind<Ecs.Weaver.LocalizationValueChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.OnIntChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.OnVector2SubscribersWeaverSystem>();
@@ -197,10 +198,10 @@ public static class GameInstaller
         container.Bind<Game.CreateCameraSystem>();
         container.Bind<Game.CreatePrefabSystem>();
         container.Bind<Ui.Hud.CharactersPresenter>();
-        // container.Bind<Ui.DailyReward.DailyRewardPresenter>();
-        // container.Bind<Ui.DailyReward.DailyRewardsController>();
-        // container.Bind<Ui.DailyReward.ResetRewardsSystem>();
-        // container.Bind<Ui.DailyReward.ShowDailyRewardSystem>();
+        container.Bind<Ui.DailyReward.DailyRewardPresenter>();
+        container.Bind<Ui.DailyReward.DailyRewardsController>();
+        container.Bind<Ui.DailyReward.ResetRewardsSystem>();
+        container.Bind<Ui.DailyReward.ShowDailyRewardSystem>();
         container.Bind<Ui.Hud.CharacterInfoModel>();
         container.Bind<Ui.Hud.CharacterInfoPresenter>();
         container.Bind<Ui.Hud.CharactersModel>();

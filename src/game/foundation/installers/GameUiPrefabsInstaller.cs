@@ -15,14 +15,14 @@ public sealed class GameUiPrefabsInstaller : IInstaller
         container.BindUiViewReference<Ui.Hud.HudBuilder>("HudPanel");
         container.BindUiViewReference<Ui.Hud.CharactersBuilder>("CharactersPanel");
         container.BindUiViewReference<Ui.Hud.CharacterInfoBuilder>("CharacterInfoPanel");
-        // container.BindUiViewReference<Ui.DailyReward.DailyRewardBuilder>("DailyRewardPanel");
+        container.BindUiViewReference<Ui.DailyReward.DailyRewardBuilder>("DailyRewardPanel");
         // container.BindUiViewReference<Ui.Dead.DeadResultBuilder>("DeadResultPanel");
         container.BindUiViewReference<Ui.BlackBackground.BlackBackgroundBuilder>("BlackBackgroundPanel");
         // container.BindUiViewReference<Ui.Dead.DeadBuilder>("DeadPanel");
         container.BindUiViewReference<Ui.GameInfo.GameInfoBuilder>("GameInfoPanel");
         container.BindUiViewReference<Ui.ItemsAnimation.ItemsAnimationBuilder>("ItemsAnimationPanel");
         // container.BindUiViewReference<Ui.MiniGames.MiniGamesBuilder>("MiniGamesPanel");
-        // container.BindUiViewReference<Ui.Offer.OfferBuilder>("OfferPanel");
+        container.BindUiViewReference<Ui.Offer.OfferBuilder>("OfferPanel");
         container.BindUiViewReference<Ui.OrganizerButtons.OrganizerButtonsBuilder>("OrganizerButtonsPanel");
         container.BindUiViewReference<Ui.Popup.PopupBuilder>("PopupPanel");
         // container.BindUiViewReference<Ui.Quests.QuestsBuilder>("QuestsPanel");
