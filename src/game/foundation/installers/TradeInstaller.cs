@@ -6,7 +6,7 @@ public static class TradeInstaller
     public static void Install(Container container)
     {
         container.Bind<Ecs.Trade.AffordanceCheckerFacade>();
-        // container.Bind<Ecs.Trade.RewardedAdvertiseProvider>();
+        container.Bind<Ecs.Trade.RewardedAdvertiseProvider>();
         container.Bind<Ecs.Trade.StoreController>();
         container.Bind<Ecs.Trade.SplitOutcomeFiller>();
         container.Bind<Ecs.Save.InventorySaveProcessor>();
@@ -17,7 +17,7 @@ public static class TradeInstaller
         container.Bind<Ecs.Offers.OfferController>();
         container.Bind<Ecs.Trade.PurchasersFacade>();
         container.Bind<Ecs.Trade.FreePurchaser>();
-        // container.Bind<Ecs.Trade.AdvertiseAffordanceChecker>();
+        container.Bind<Ecs.Trade.AdvertiseAffordanceChecker>();
         container.Bind<Ecs.Trade.CurrencyAffordanceChecker>();
         container.Bind<Ecs.Trade.FreeAffordanceChecker>();
         container.Bind<Ecs.Trade.InventoryChangeSaveSystem>();
@@ -26,8 +26,8 @@ public static class TradeInstaller
         container.Bind<Ecs.Trade.PriceFactory>();
         container.Bind<Ecs.Trade.ProductDatabaseFiller>().NonLazy();
         container.Bind<Ecs.Trade.ProductFactory>();
-        // container.Bind<Ecs.Trade.InterstitialAdvertiseProvider>();
-        // container.Bind<Ecs.Trade.AdvertisePurchaser>();
+        container.Bind<Ecs.Trade.InterstitialAdvertiseProvider>();
+        container.Bind<Ecs.Trade.AdvertisePurchaser>();
         container.Bind<Ecs.Trade.CurrencyPurchaser>();
         container.Bind<Ecs.Offers.OfferInitializeSystem>();
         container.Bind<Ecs.Offers.OfferTickSystem>();
