@@ -17,5 +17,7 @@ public readonly record struct TimeEntry(int TotalSeconds)
     public int Minutes => TotalSeconds % Hour / Minute;
     public int Seconds => TotalSeconds % Minute;
 
+    public static TimeEntry Of(TimeSpan span) => new((int)span.TotalSeconds);
+
     public override string ToString() => TotalHours > 0 ? $"{TotalHours:00}:{Minutes:00}:{Seconds:00}" : $"{Minutes:00}:{Seconds:00}";
 }

@@ -36,7 +36,7 @@ public static class GameInstaller
         container.Bind<Ecs.Notifications.DailyNotificationSystem>();
         container.Bind<Ecs.Items.EquipItemSystem>();
         container.Bind<Ecs.Shared.ChangeTimeSystem>();
-        // container.Bind<Ecs.Shared.CoinsPurchaseController>();
+        container.Bind<Ecs.Shared.CoinsPurchaseController>();
         // container.Bind<Ecs.Shared.HappinessAttentionSystem>();
         // container.Bind<Ecs.Shared.HealthAttentionSystem>();
         // container.Bind<Ecs.Shared.MoneyChangedUiSystem>();
@@ -146,13 +146,14 @@ public static class GameInstaller
         container.Bind<Ui.OrganizerButtons.OrganizerButtonsPresenter>();
         container.Bind<Ui.Popup.PopupPresenter>();
         container.Bind<Ui.TextButtonPool>();
-        // container.Bind<Ui.Works.WorkRequirementsModel>();
+        container.Bind<Ui.Works.JobRequirements>();
+        container.Bind<Ui.Works.WorkRequirementsModel>();
         container.Bind<Ui.Works.WorkRequirementsPresenter>();
         container.Bind<Ui.Works.NoticeController>();
         container.Bind<Ui.Works.OrganizerButtonNoticeSystem>();
         container.Bind<Ui.Works.UpdateNoticeAfterPrebuildWindowsSystem>();
         container.Bind<Ui.Works.UpdateNoticeChangeWindowSystem>();
-        // container.Bind<Ui.Works.WorkRequirementsWindow>();
+        container.Bind<Ui.Works.WorkRequirementsWindow>();
         // container.Bind<Ui.Shop.ShopModel>();
         // container.Bind<Ui.Shop.ShopPresenter>();
         container.Bind<Ui.OrganizerButtons.OrganizerButtonsModel>();
@@ -214,9 +215,11 @@ public static class GameInstaller
         container.Bind<Ui.ChangeName.ChangeNameWindow>();
         container.Bind<Ui.ChangeName.ChangeNameModel>();
         container.Bind<Ui.ChangeName.ChangeNamePresenter>();
-        // container.Bind<Ui.Cards.CardsController>();
-        // container.Bind<Ui.Cards.CardsWindow>();
-        // container.Bind<Ui.Cards.CardsModel>();
+        container.Bind<Ui.Cards.CardTexts>();
+        container.Bind<Ui.Cards.CardPurchases>();
+        container.Bind<Ui.Cards.CardsController>();
+        container.Bind<Ui.Cards.CardsWindow>();
+        container.Bind<Ui.Cards.CardsModel>();
         container.Bind<Ui.Cards.CardsPresenter>();
         container.Bind<Ui.Hud.LeftPanelPresenter>();
 

@@ -7,8 +7,8 @@ public sealed class GameUiPrefabsInstaller : IInstaller
 {
     public void InstallBindings(Container container)
     {
-        // container.BindUiViewReference<Ui.Works.WorkRequirementsBuilder>("WorkRequirementsPanel");
-        // container.BindUiViewReference<Ui.Cards.CardsBuilder>("CardsPanel");
+        container.BindUiViewReference<Ui.Works.WorkRequirementsBuilder>("WorkRequirementsPanel");
+        container.BindUiViewReference<Ui.Cards.CardsBuilder>("CardsPanel");
         container.BindUiViewReference<Ui.ChangeName.ChangeNameBuilder>("ChangeNamePanel");
         container.BindUiViewReference<Ui.Hud.RightPanelBuilder>("RightPanelPanel");
         container.BindUiViewReference<Ui.Hud.LeftPanelBuilder>("LeftPanelPanel");

@@ -1,4 +1,5 @@
 using Ecs.Analytics;
+using Ecs.Cards;
 using Ecs.Game;
 using Ecs.Localization;
 using Torvane.Windows;
@@ -17,8 +18,6 @@ public sealed class WorkExperiencePurchaseListener(
     ILocalizationProvider localization,
     IAnalytics analytics) : IOnPurchaseProductListener
 {
-    private const int ExperiencePerMonth = 100;
-
     public void OnPurchase(IProduct product)
     {
         var grants = Array.FindAll(product.Outcome.List, record => record.Id == ItemIdContants.WorkExperience);
@@ -35,7 +34,7 @@ public sealed class WorkExperiencePurchaseListener(
         if (inventory.Count(ItemIdContants.WorkExperience) >= months)
             inventory.Remove(ItemIdContants.WorkExperience, months);
 
-        arbiter.PlayerEntity!.AddExperience(months * ExperiencePerMonth, ECardType.Work);
+        arbiter.PlayerEntity!.AddExperience(months * CardExtensions.ExperiencePerMonth, ECardType.Work);
     }
 
     private void Compliment(CardId job, int months)

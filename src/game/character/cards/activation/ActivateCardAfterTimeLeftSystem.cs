@@ -22,8 +22,7 @@ public sealed class ActivateCardAfterTimeLeftSystem(CardContext cards, SharedCon
     {
         shared.Context.PlayerEntity!.LearningCards.Values.Add(course.CardId);
         course.IsLearned = true;
-        course.ReplaceCardState(ECardState.Active);
-        statistics.IncrementValue($"Player.UseCard.{course.CardId.Value}", 1);
+        course.Activate(statistics);
         course.ReplaceTimeLeft((int)course.Duration.Value);
         course.RemoveEndTime();
     }

@@ -40,6 +40,15 @@ public sealed class CardsStateHandler(
         return canBuy;
     }
 
+    public bool IsMet(RequirementsEntry requirement, ArbiterEntity agent) => requirement.Type switch
+    {
+        ERequirements.Happiness => agent.Happiness.Value >= requirement.Value,
+        ERequirements.Health => agent.Health.Value >= requirement.Value,
+        ERequirements.Learning => HasLearned(requirement.Value),
+        ERequirements.WorkExperience => false,
+        var type => GetLevel(type.ToCardType()) >= requirement.Value,
+    };
+
     /// <summary>The level of the card in use of a type; 0 without one.</summary>
     public int GetLevel(ECardType type) =>
         context.GetEntityWithCardId(Player.CurrentActiveCards.Values.GetValueOrDefault(type, CardId.None))?.Level.Value ?? 0;
@@ -89,23 +98,6 @@ public sealed class CardsStateHandler(
         return 0;
     }
 
-    private bool IsMet(RequirementsEntry requirement, ArbiterEntity agent) => requirement.Type switch
-    {
-        ERequirements.Happiness => agent.Happiness.Value >= requirement.Value,
-        ERequirements.Health => agent.Health.Value >= requirement.Value,
-        ERequirements.Learning => HasLearned(requirement.Value),
-        ERequirements.WorkExperience => false,
-        var type => GetLevel(type.ToCardType()) >= requirement.Value,
-    };
-
-    private bool HasLearned(int level)
-    {
-        foreach (var course in context.GetEntitiesWithCardType(ECardType.Learning))
-        {
-            if (course.Level == level)
-                return Player.LearningCards.Values.Contains(course.CardId);
-        }
-
-        return false;
-    }
+    private bool HasLearned(int level) =>
+        context.FindByLevel(ECardType.Learning, level) is { } course && Player.LearningCards.Values.Contains(course.CardId);
 }

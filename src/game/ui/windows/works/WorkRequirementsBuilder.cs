@@ -1,0 +1,39 @@
+using Ecs.Weaver;
+using Torvane.Windows;
+
+namespace Ui.Works;
+
+/// <summary>The panel of the job dialog.</summary>
+public sealed class WorkRequirementsBuilder(WorkRequirementsPresenter presenter, WorkRequirementsModel model) : APanelBuilder
+{
+    protected override void BindViews(WeaverContext context, WeaverEntity entity)
+    {
+        var apply = Element("ApplyButton");
+        apply.AddClicked(presenter.OnApply.Fire);
+        OnClick("CloseButton", presenter.OnClose);
+        OnClick("CancelButton", presenter.OnClose);
+        OnClick("BoostButton", presenter.OnBoost);
+        presenter.ApplyButtonVisible.AddListener(apply.SetVisible);
+        presenter.BoostButtonVisible.AddListener(Element("BoostButton").SetVisible);
+        presenter.DisableButtonVisible.AddListener(Element("DisableButton").SetVisible);
+
+        var revenue = Element("RevenueAmount");
+        ShowRevenue(presenter.RevenuePerMonth.Value);
+        presenter.RevenuePerMonth.AddListener(ShowRevenue);
+        presenter.Requirements.AddListener(rows => Element("Requirements").ReplaceWorkRequirements(rows));
+        presenter.Name.AddListener(key => Element("WorkNameText").Localize(key));
+        presenter.Description.AddListener(key => Element("WorkDescription").Localize(key));
+        presenter.Icon.AddListener(icon => Element("Icon").ReplaceIconId(icon));
+
+        void ShowRevenue(float coins) => revenue.Localize("Ui.Shared.ConsumePerMonth", $"<sprite name=\"Coins\">+{coins}");
+    }
+
+    protected override void BindModels()
+    {
+        presenter.OnClose.AddListener(model.OnClose);
+        presenter.CurrentCard.AddListener(model.OnChangeWork);
+        presenter.OnRefresh.AddListener(model.OnRefresh);
+        presenter.OnApply.AddListener(_ => model.OnApply());
+        presenter.OnBoost.AddListener(model.OnBoost);
+    }
+}

@@ -1,0 +1,16 @@
+using Torvane.Windows;
+using Ui.BlackBackground;
+
+namespace Ui.Works;
+
+/// <summary>The dialog in which a job is applied for. Set <see cref="WorkRequirementsPresenter.CurrentCard"/> before opening it.</summary>
+public sealed class WorkRequirementsWindow : APrebuildWindow, IPopUp
+{
+    public override string Name => "WorkRequirements";
+
+    protected override void AddPanelBuilders()
+    {
+        AddBuilder<BlackBackgroundBuilder>();
+        AddBuilder<WorkRequirementsBuilder>();
+    }
+}
