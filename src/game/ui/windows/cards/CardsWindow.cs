@@ -1,6 +1,5 @@
 using Torvane.Windows;
 using Ui.Background.Builders;
-using Ui.Hud;
 
 namespace Ui.Cards;
 
@@ -12,7 +11,6 @@ public sealed class CardsWindow : APrebuildWindow
     protected override void AddPanelBuilders()
     {
         AddBuilder<BackgroundBuilder>();
-        AddBuilder<CharacterInfoBuilder>();
         AddBuilder<CardsBuilder>();
     }
 }
