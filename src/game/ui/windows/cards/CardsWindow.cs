@@ -1,5 +1,6 @@
 using Torvane.Windows;
 using Ui.Background.Builders;
+using Ui.Hud;
 
 namespace Ui.Cards;
 
@@ -11,6 +12,7 @@ public sealed class CardsWindow : APrebuildWindow
     protected override void AddPanelBuilders()
     {
         AddBuilder<BackgroundBuilder>();
+        AddBuilder<CharacterInfoBuilder>();
         AddBuilder<CardsBuilder>();
     }
 }
