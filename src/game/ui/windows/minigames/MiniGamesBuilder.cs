@@ -1,0 +1,123 @@
+using System.Globalization;
+using Ecs.Weaver;
+using Torvane.Windows;
+
+namespace Ui.MiniGames;
+
+/// <summary>The dice window's panel.</summary>
+public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesModel model) : APanelBuilder
+{
+    protected override string PanelName => "MiniGames";
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        presenter.OnShow.Fire();
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        presenter.OnHide.Fire();
+    }
+
+    protected override void BindViews(WeaverContext context, WeaverEntity entity)
+    {
+        foreach (var bet in Enum.GetValues<EBet>())
+            BindBet(bet, Element($"Button.{bet}"));
+        BindStake();
+        BindRoll();
+        BindResult();
+        OnClick("CloseButton", presenter.OnClose);
+    }
+
+    protected override void BindModels()
+    {
+        presenter.OnOpen.AddListener(model.OnOpen);
+        presenter.OnShow.AddListener(model.OnShow);
+        presenter.OnHide.AddListener(model.OnHide);
+        presenter.OnRoll.AddListener(model.OnRoll);
+        presenter.OnClose.AddListener(model.OnClose);
+        presenter.OnChangeBet.AddListener(model.OnChangeBet);
+        presenter.IsRolled.AddListener(model.OnRolled);
+        presenter.OnRefresh.AddListener(model.OnRefresh);
+        presenter.OnReturnBid.AddListener(model.OnReturnBid);
+        presenter.CurrentNum.AddListener(model.OnChangeNum);
+        presenter.PopupCloseClicked.AddListener(model.OnTake);
+        presenter.DoubleRewardClicked.AddListener(model.OnDoubleReward);
+    }
+
+    protected override void Activate()
+    {
+        presenter.OnChangeBet.Fire(0);
+        presenter.CurrentNum.Fire();
+        presenter.IsWin.Fire();
+    }
+
+    private void BindBet(EBet bet, WeaverEntity button)
+    {
+        button.AddClicked(() =>
+        {
+            if (!presenter.IsRolling)
+                presenter.CurrentNum.Value = bet;
+        });
+        presenter.CurrentNum.AddListener(current =>
+        {
+            if (!presenter.IsRolling)
+                button.ReplaceBool(current == bet);
+        });
+    }
+
+    private void BindStake()
+    {
+        var text = Element("BetText");
+        presenter.CurrentBet.AddListener(stake => text.ReplaceString(stake.ToString(CultureInfo.InvariantCulture)));
+        OnClick("PlusButton", () => presenter.OnChangeBet.Fire(presenter.StepBet.Value));
+        OnClick("MinusButton", () => presenter.OnChangeBet.Fire(-presenter.StepBet.Value));
+    }
+
+    private void BindRoll()
+    {
+        var dice = Element("DiceController");
+        presenter.OnStartRoll.AddListener(() => dice.IsStart = true);
+        dice.SubscribeOnBool(element =>
+        {
+            presenter.IsRolled.Value = element;
+            presenter.OnLockButton.Fire(element.Bool);
+        });
+
+        BindLockable("CastButton", presenter.OnRoll, presenter.OnLockRollButton);
+        BindLockable("ReturnBidButton", presenter.OnReturnBid, presenter.OnLockAdsButton);
+    }
+
+    private void BindLockable(string name, Signal click, Signal<bool> ownLock)
+    {
+        var button = Element(name);
+        OnClick(name, click);
+        presenter.OnLockButton.AddListener(Lock);
+        ownLock.AddListener(Lock);
+
+        void Lock(bool isLocked) => button.IsInteractable = !isLocked;
+    }
+
+    private void BindResult()
+    {
+        var (count, description) = (Element("RewardCountText"), Element("PopupDescription"));
+        presenter.LastReward.AddListener(reward =>
+        {
+            var text = reward == 0 ? "" : reward.ToString("+0;-0", CultureInfo.InvariantCulture);
+            count.ReplaceString(text);
+            description.ReplaceString($"{text}<sprite name=\"Coins\">");
+        });
+
+        presenter.IsWin.AddListener(Element("WinEffect").SetVisible);
+        presenter.PopupPanelVisible.AddListener(Element("PopupPanel").SetVisible);
+        foreach (var name in (string[])["PopupCloseButton", "TakeButton"])
+        {
+            presenter.PopupButtonsVisible.AddListener(Element(name).SetVisible);
+            OnClick(name, presenter.PopupCloseClicked);
+        }
+
+        OnClick("DoubleRewardButton", presenter.DoubleRewardClicked);
+    }
+}

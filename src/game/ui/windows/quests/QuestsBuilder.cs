@@ -1,0 +1,34 @@
+using Torvane.Windows;
+
+namespace Ui.Quests;
+
+/// <summary>The quests window's panel.</summary>
+public sealed class QuestsBuilder(QuestsPresenter presenter, QuestsModel model) : APanelBuilder
+{
+    protected override string PanelName => "Quests";
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        presenter.OnShow.Fire();
+    }
+
+    protected override void BindViews(WeaverContext context, WeaverEntity entity)
+    {
+        var countText = Element("CountText");
+        presenter.Count.AddListener(count => countText.ReplaceString($"{count.Completed}/{count.Total}"));
+        presenter.PanelId.Value = entity.Id;
+        presenter.Container.Value = Element("Container").RectTransform;
+        OnClick("CloseButton", presenter.OnClose);
+    }
+
+    protected override void BindModels()
+    {
+        presenter.OnActivate.AddOnce(() => model.OnActivate().Forget());
+        presenter.OnClose.AddListener(model.OnClose);
+        presenter.OnRefresh.AddListener(model.OnRefresh);
+        presenter.OnShow.AddListener(model.OnShow);
+    }
+
+    protected override void Activate() => presenter.OnActivate.Fire();
+}
