@@ -21,11 +21,11 @@ public sealed class GameUiPrefabsInstaller : IInstaller
         // container.BindUiViewReference<Ui.Dead.DeadBuilder>("DeadPanel");
         container.BindUiViewReference<Ui.GameInfo.GameInfoBuilder>("GameInfoPanel");
         container.BindUiViewReference<Ui.ItemsAnimation.ItemsAnimationBuilder>("ItemsAnimationPanel");
-        // container.BindUiViewReference<Ui.MiniGames.MiniGamesBuilder>("MiniGamesPanel");
+        container.BindUiViewReference<Ui.MiniGames.MiniGamesBuilder>("MiniGamesPanel");
         container.BindUiViewReference<Ui.Offer.OfferBuilder>("OfferPanel");
         container.BindUiViewReference<Ui.OrganizerButtons.OrganizerButtonsBuilder>("OrganizerButtonsPanel");
         container.BindUiViewReference<Ui.Popup.PopupBuilder>("PopupPanel");
-        // container.BindUiViewReference<Ui.Quests.QuestsBuilder>("QuestsPanel");
+        container.BindUiViewReference<Ui.Quests.QuestsBuilder>("QuestsPanel");
         container.BindUiViewReference<Ui.Settings.SettingsBuilder>("SettingsPanel");
         // container.BindUiViewReference<Ui.Shop.ShopBuilder>("ShopPanel");
         // container.BindUiViewReference<Ui.Debet.DebetBuilder>("DebetPanel");

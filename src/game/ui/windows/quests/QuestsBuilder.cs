@@ -24,7 +24,7 @@ public sealed class QuestsBuilder(QuestsPresenter presenter, QuestsModel model) 
 
     protected override void BindModels()
     {
-        presenter.OnActivate.AddOnce(() => model.OnActivate().Forget());
+        presenter.OnActivate.AddOnceListener(() => model.OnActivate().Forget());
         presenter.OnClose.AddListener(model.OnClose);
         presenter.OnRefresh.AddListener(model.OnRefresh);
         presenter.OnShow.AddListener(model.OnShow);
