@@ -102,6 +102,7 @@ public sealed class DiceWindowTests : IDisposable
         Land(2, second);
         _game.RunUntilAdvertReady();
         _game.Ui.TapNow(Panel + button);
+        _game.RunUntil(() => _game.IsAdvertShowing);
         _game.LeaveAdvert();
         _game.RunFrames(5);
         Assert.Equal(Purse + before, Coins);

@@ -1,6 +1,7 @@
 using Ecs.Quest;
 using Ecs.Weaver;
 using Torvane.Windows;
+using Ui.Quests;
 
 namespace Ui.Hud;
 
@@ -20,7 +21,7 @@ public sealed class LeftPanelModel(
         presenter.OnRefreshQuestButton.Fire();
     }
 
-    public void OnClickedQuestButton() => opener.RootWindow();
+    public void OnClickedQuestButton() => opener.OpenWindow<QuestsWindow>();
 
     public void OnRefreshQuestButton()
     {

@@ -1,13 +1,14 @@
 using Ecs.Cards;
 using Torvane.Windows;
 using Ui.Cards;
+using Ui.MiniGames;
 
 namespace Ui.OrganizerButtons;
 
 /// <summary>Opens the screen behind each category button.</summary>
 public sealed class OrganizerButtonsModel(IWindowOpener opener, CardsPresenter cards)
 {
-    public void OnMiniGamesClicked() => opener.RootWindow();
+    public void OnMiniGamesClicked() => opener.OpenWindow<MiniGamesWindow>();
 
     public void OnShopClicked() => opener.RootWindow();
 
