@@ -20,11 +20,12 @@ internal sealed class Compositor
         var isOpaque = command.Hides(area);
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var start = Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), toPicture);
-            var source = command.IsAligned ? ReadAligned(command.Raster, start, row) : ReadTurned(command, start, toPicture.X, row);
-            var tint = isTintedByRow ? command.Tint.At(start / command.Size) : Tint.White;
+            var origin = Vector2.Transform(new Vector2(command.Bounds.Left + 0.5f, y + 0.5f), toPicture);
+            var line = new Line(origin, toPicture.X, area.Left - command.Bounds.Left);
+            var source = command.IsAligned ? ReadAligned(command.Raster, line[0], row) : ReadTurned(command, line, row);
+            var tint = isTintedByRow ? command.Tint.At(origin / command.Size) : Tint.White;
             if (!isTintedByRow)
-                source = Shade(source, command.Tint, start / command.Size, toPicture.X / command.Size, row);
+                source = Shade(source, command, line, row);
 
             var destination = target.Row(y).Slice(area.Left, area.Width);
             if (isOpaque && tint == Tint.White)
@@ -38,39 +39,42 @@ internal sealed class Compositor
 
     private static Span<uint> ReadAligned(Raster? raster, Vector2 start, Span<uint> row)
     {
+        var (x, y) = ((int)MathF.Floor(start.X), (int)MathF.Floor(start.Y));
         if (raster is not null)
-            return raster.Row((int)MathF.Floor(start.Y) - raster.Bounds.Top).Slice((int)MathF.Floor(start.X) - raster.Bounds.Left, row.Length);
+            return raster.Row(y - raster.Bounds.Top).Slice(x - raster.Bounds.Left, row.Length);
         row.Fill(Tint.White);
         return row;
     }
 
-    private static Span<uint> ReadTurned(in DrawCommand command, Vector2 start, Vector2 step, Span<uint> row)
+    private static Span<uint> ReadTurned(in DrawCommand command, Line line, Span<uint> row)
     {
         if (command.Raster is { } raster)
         {
-            Sample(raster, start - new Vector2(raster.Bounds.Left + 0.5f, raster.Bounds.Top + 0.5f), step, row);
+            Sample(raster, line, row);
             return row;
         }
 
         var rect = new Rect(Vector2.Zero, command.Size);
         for (var i = 0; i < row.Length; i++)
-            row[i] = rect.Contains(start + step * i) ? Tint.White : 0;
+            row[i] = rect.Contains(line[i]) ? Tint.White : 0;
         return row;
     }
 
     /// <summary>Reads along a line, mixing the four nearest pixels; positions have sixteen binary places.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Sample(Raster raster, Vector2 start, Vector2 step, Span<uint> row)
+    private static void Sample(Raster raster, Line line, Span<uint> row)
     {
-        var (x, y, stepX, stepY) = ((int)(start.X * 65536), (int)(start.Y * 65536), (int)(step.X * 65536), (int)(step.Y * 65536));
+        var origin = line.Origin - new Vector2(raster.Bounds.Left + 0.5f, raster.Bounds.Top + 0.5f);
+        var (stepX, stepY) = ((int)(line.Step.X * 65536), (int)(line.Step.Y * 65536));
+        var (x, y) = ((int)(origin.X * 65536) + stepX * line.Skip, (int)(origin.Y * 65536) + stepY * line.Skip);
         var (width, height) = (raster.Bounds.Width, raster.Bounds.Height);
         var pixels = raster.All;
         for (var i = 0; i < row.Length; i++, x += stepX, y += stepY)
         {
-            var (column, line) = (x >> 16, y >> 16);
-            var at = line * width + column;
-            var (hasLeft, hasRight) = ((uint)column < width, (uint)(column + 1) < width);
-            var (hasTop, hasBottom) = ((uint)line < height, (uint)(line + 1) < height);
+            var (left, top) = (x >> 16, y >> 16);
+            var at = top * width + left;
+            var (hasLeft, hasRight) = ((uint)left < width, (uint)(left + 1) < width);
+            var (hasTop, hasBottom) = ((uint)top < height, (uint)(top + 1) < height);
             var a = hasTop && hasLeft ? pixels[at] : 0;
             var b = hasTop && hasRight ? pixels[at + 1] : 0;
             var c = hasBottom && hasLeft ? pixels[at + width] : 0;
@@ -80,10 +84,19 @@ internal sealed class Compositor
         }
     }
 
-    private static Span<uint> Shade(ReadOnlySpan<uint> source, Tint tint, Vector2 start, Vector2 step, Span<uint> row)
+    private static Span<uint> Shade(ReadOnlySpan<uint> source, in DrawCommand command, Line line, Span<uint> row)
     {
         for (var i = 0; i < row.Length; i++)
-            row[i] = Pixels.Multiply(source[i], tint.At(start + step * i));
+            row[i] = Pixels.Multiply(source[i], command.Tint.At(line[i] / command.Size));
         return row;
+    }
+
+    /// <summary>
+    /// A screen row's way through a picture. It is reckoned from the picture's edge rather than the redrawn area's,
+    /// so that a patch rounds exactly as its surroundings did.
+    /// </summary>
+    private readonly record struct Line(Vector2 Origin, Vector2 Step, int Skip)
+    {
+        public Vector2 this[int index] => Origin + Step * (Skip + index);
     }
 }

@@ -1,0 +1,124 @@
+using System.Numerics;
+
+namespace Threescore.Engine.Tests;
+
+public sealed class RendererTests : CanvasBench
+{
+    // The picture lies from x = 0 to 400 and from y = 0 to 200; the sprite is a red fifth and a blue rest.
+    [Theory]
+    [InlineData(""" "mode": "Stretch" """, "RRRRBBBBBBBBBBBBBBBB")]
+    [InlineData(""" "mode": "Fit" """, ".....RRBBBBBBBB.....")]
+    [InlineData(""" "mode": "Auto" """, "RBBBBBBBBBBBBBBBBBBB")]
+    [InlineData(""" "mode": "Tiled" """, "RBBBBRBBBBRBBBBRBBBB")]
+    [InlineData(""" "mode": "Stretch", "fillAmount": 0.5 """, "RRRRBBBBBB..........")]
+    [InlineData(""" "mode": "Stretch", "color": "Red" """, "RRRR................")]
+    [InlineData(""" "mode": "Stretch", "sprite": "Flag#cloth" """, "....BBBBBBBBBBBBBBBB")]
+    public void An_image_spreads_its_sprite_as_its_mode_says(string settings, string expected)
+    {
+        Content.With("layouts/Flagged.json", """{ "anchor": "bottom-left", "size": [400, 200], "Image": "Flag" }""");
+        Show($$""" "A": { "use": "Flagged", "Image": { {{settings}} } } """);
+
+        var row = Enumerable.Range(0, 20).Select(i => PixelAt(i * 20 + 10, 100) switch { Red => 'R', Blue => 'B', Black => '.', _ => '?' });
+
+        Assert.Equal(expected, string.Concat(row));
+    }
+
+    [Fact]
+    public void Groups_fade_masks_cut_and_turned_pictures_land_where_their_rectangles_are()
+    {
+        Show("""
+            "Back": { "use": "Box" },
+            "Group": { "size": 200, "CanvasGroup": 0.5, "Mask": {}, "children": { "A": { "use": "Box", "with": { "color": "Blue" }, "size": 400 } } },
+            "Turned": { "anchor": "bottom-left", "pivot": "center", "at": 200, "size": 200, "rotation": 90, "Image": { "sprite": "Flag#cloth", "mode": "Fit" } }
+            """);
+
+        Assert.Equal([0xFF7F0080, Red, Red, Blue], [PixelAt(540, 960), PixelAt(690, 960), PixelAt(200, 120), PixelAt(200, 280)]);
+    }
+
+    [Fact]
+    public void A_wide_window_gets_bars_and_still_maps_pixels_to_the_canvas()
+    {
+        Resize(1000, 480);
+        Show(""" "A": { "use": "Box", "margin": -500 } """);
+
+        Assert.Equal([Black, Red, Red, Black], [PixelAt(-2, 960), PixelAt(2, 1918), PixelAt(1078, 2), PixelAt(1082, 960)]);
+        Assert.Equal(new Vector2(540, 1920), new Letterbox(1000, 480).ToCanvas(new Vector2(500, 0)));
+    }
+
+    [Fact]
+    public void Only_what_changed_is_drawn_and_a_still_frame_costs_no_memory()
+    {
+        Show(""" "Back": { "Image": "Flag" }, "A": { "use": "Box", "size": 100 }, "Text": { "size": ["fit", 50], "at": [0, 500], "Label": "Hello" } """);
+        Assert.True(Renderer.Render(Buffer));
+        Assert.False(Renderer.Render(Buffer));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.False(Renderer.Render(Buffer));
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        Node("A").AnchoredPosition = new Vector2(20, 0);
+        Assert.True(Renderer.Render(Buffer));
+        Assert.Equal([new PixelRect(245, 455, 305, 505)], Renderer.Damage);
+    }
+
+    [Fact]
+    public void Redrawing_only_the_damage_gives_the_same_pixels_as_drawing_everything()
+    {
+        Resize(135, 251);
+        var names = Enumerable.Range(0, 18).Select(i => $"N{i}").ToArray();
+        string[] looks = [""" "use": "Box", "with": { "color": "Blue/0.5" } """, """ "Image": "Flag" """, """ "Label": { "text": "Wat", "fontSize": 120 } """];
+        Show(string.Join(',', names.Select((name, i) => $$""" "{{name}}": { "size": 300, "at": [{{i * 40 - 400}}, {{i * 90 - 800}}], {{looks[i % 3]}} } """)));
+        using var fresh = new Renderer(Runtime);
+        var random = new Random(1);
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            for (var changes = random.Next(1, 16); changes > 0; changes--)
+                Disturb(Node(names[random.Next(names.Length)]), random);
+            Renderer.Render(Buffer);
+            var patched = Screen.ToArray();
+            fresh.Render(Buffer, force: true);
+            Assert.True(patched.AsSpan().SequenceEqual(Screen), $"Frame {frame} differs.");
+        }
+    }
+
+    [Fact]
+    public void A_picture_shown_at_ever_new_sizes_does_not_fill_the_memory()
+    {
+        Show(""" "A": { "Image": { "sprite": "Flag", "mode": "Stretch" } } """);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Node("A").SizeDelta -= new Vector2(2);
+            Renderer.Render(Buffer);
+        }
+
+        Assert.InRange(Renderer.CachedBytes, 1, 24 << 20);
+    }
+
+    [Theory]
+    [InlineData("Nothing", "no sprite \"Nothing\"")]
+    [InlineData("Flag#rope", "art/Flag.svg")]
+    [InlineData("Torn", "art/Torn.svg")]
+    public void A_missing_or_broken_sprite_is_reported_once_and_draws_nothing(string sprite, string report)
+    {
+        Content.With("art/Torn.svg", """<svg viewBox="0 0 9 9"><g>""");
+        Show($$""" "A": { "Image": "{{sprite}}" }, "B": { "size": 500, "Image": "{{sprite}}" } """);
+
+        Assert.Equal(Black, PixelAt(540, 960));
+        Assert.Contains(report, Assert.Single(Logged));
+    }
+
+    private static void Disturb(RectTransform node, Random random)
+    {
+        Action[] changes =
+        [
+            () => node.AnchoredPosition += new Vector2(random.Next(-90, 90), random.Next(-90, 90)),
+            () => node.Object.SetActive(!node.Object.IsActive),
+            () => node.SiblingIndex = random.Next(18),
+            () => node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, random.Next(3) * 0.4f),
+            () => node.Object.Find<Label>()?.Text = random.Next(1000).ToString(),
+        ];
+        changes[random.Next(changes.Length)]();
+    }
+}
