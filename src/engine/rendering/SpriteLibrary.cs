@@ -26,15 +26,7 @@ public sealed class SpriteLibrary
     public Sprite? Find(string name) => PathOf(name) is null ? null : Get(name);
 
     /// <summary>The sprite of a name. One that is missing or broken is reported once, and draws nothing.</summary>
-    public Sprite Get(string name)
-    {
-        if (_sprites.TryGetValue(name, out var sprite))
-            return sprite;
-
-        var (size, border) = (Vector2.One, default(Insets));
-        var isSound = Attempt(name, path => (size, border) = SvgFile.ReadHeader(ReadText(path)));
-        return _sprites[name] = new Sprite(name, size, border, () => isSound ? GetPicture(name) : null);
-    }
+    public Sprite Get(string name) => _sprites.TryGetValue(name, out var sprite) ? sprite : _sprites[name] = Create(name);
 
     /// <summary>Loads the fonts and parses the art on another thread, so that no window stalls when it is first drawn.</summary>
     public void WarmUp()
@@ -61,9 +53,16 @@ public sealed class SpriteLibrary
 
     private static bool IsBadArt(Exception exception) => exception is XmlException or FormatException or ContentException;
 
-    private string? PathOf(string name) => _paths.Value.GetValueOrDefault(name.Split('#')[0]);
+    private string? PathOf(string name) => _paths.Value.GetValueOrDefault(name.Contains('#') ? name.Split('#')[0] : name);
 
     private string ReadText(string path) => Encoding.UTF8.GetString(_content.Read(path)).TrimStart('\uFEFF');
+
+    private Sprite Create(string name)
+    {
+        var (size, border) = (Vector2.One, default(Insets));
+        var isSound = Attempt(name, path => (size, border) = SvgFile.ReadHeader(ReadText(path)));
+        return new Sprite(name, size, border, () => isSound ? GetPicture(name) : null);
+    }
 
     private SKPicture? GetPicture(string name)
     {
@@ -72,8 +71,9 @@ public sealed class SpriteLibrary
         return picture;
     }
 
-    private SKPicture ParsePicture(string name, string path) =>
-        _pictures.GetOrAdd(name, new Lazy<SKPicture>(() => SvgFile.ReadPicture(ReadText(path), name.Split('#').ElementAtOrDefault(1)))).Value;
+    private SKPicture ParsePicture(string name, string path) => _pictures
+        .GetOrAdd(name, new Lazy<SKPicture>(() => SvgFile.ReadPicture(ReadText(path), name.Split('#').ElementAtOrDefault(1))))
+        .Value;
 
     private bool Attempt(string name, Action<string> read)
     {

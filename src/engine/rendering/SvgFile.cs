@@ -49,8 +49,9 @@ internal static class SvgFile
         var group = root.Elements().FirstOrDefault(element => (string?)element.Attribute("id") == groupId)
             ?? throw new FormatException($"there is no top-level group \"{groupId}\"");
 
-        // The rest becomes definitions, which the group may still refer to.
-        var rest = root.Elements().Where(element => element != group).ToList();
+        // The rest becomes definitions that the group can refer to. Only "use" reaches into other groups, and parsing them is slow.
+        var needsGroups = root.Descendants().Any(element => element.Name.LocalName == "use");
+        var rest = root.Elements().Where(element => element != group && (needsGroups || element.Name.LocalName != "g")).ToList();
         root.ReplaceNodes(new XElement(root.Name.Namespace + "defs", rest), group);
     }
 
