@@ -45,12 +45,17 @@ public sealed class LayoutLibrary : ITemplateLoader
     private LayoutValue? FindUsable(string name) =>
         _styles.Value.TryGetValue(name, out var style) ? style : _paths.Value.TryGetValue(name, out var path) ? Read(path) : null;
 
-    private LayoutValue Read(string path) =>
-        _files.TryGetValue(path, out var file) ? file : _files[path] = new LayoutValue(_runtime.Content.ReadJson<JsonElement>(path), path, "");
+    private LayoutValue Read(string path) => _files.TryGetValue(path, out var file)
+        ? file
+        : _files[path] = new LayoutValue(_runtime.Content.ReadJson<JsonElement>(path), path, "");
 
-    private Dictionary<string, Color> ReadPalette() => !_runtime.Content.Exists(PalettePath) ? [] : Read(PalettePath).Entries().ToDictionary(
-        entry => entry.Key,
-        entry => Color.TryParse(entry.Value.Word, out var color) ? color : throw entry.Value.Mistake("expected a colour like #RRGGBB"));
+    private Dictionary<string, Color> ReadPalette()
+    {
+        var palette = new Dictionary<string, Color>();
+        foreach (var (name, value) in _runtime.Content.Exists(PalettePath) ? Read(PalettePath).Entries() : [])
+            palette[name] = Color.TryParse(value.Word, out var color) ? color : throw value.Mistake("expected a colour like #RRGGBB");
+        return palette;
+    }
 
     private Dictionary<string, LayoutValue> ReadStyles()
     {

@@ -12,7 +12,7 @@ internal static class NodeFinder
         : type.IsInstanceOfType(target.Transform) ? target.Transform
         : target.Components.FirstOrDefault(type.IsInstanceOfType);
 
-    /// <summary>"." is the object itself. A name, or names joined by "/", is looked for below it, then below each ancestor up to the root.</summary>
+    /// <summary>"." is the object itself. A path of names is looked for below it, then below each ancestor in turn.</summary>
     public static SceneObject? Find(SceneObject from, SceneObject root, string path)
     {
         if (path == ".")

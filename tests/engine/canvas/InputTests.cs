@@ -38,7 +38,10 @@ public sealed class InputTests : CanvasBench
     [Fact]
     public void A_sorting_canvas_lifts_one_button_over_a_dimming_layer_for_as_long_as_it_is_enabled()
     {
-        Show(""" "Button": { "use": "Box", "size": 200, "Button": {} }, "Dim": { "Canvas": 5, "use": "Box", "with": { "color": "Blue" }, "Image": { "blocksTaps": true } } """);
+        Show("""
+            "Button": { "use": "Box", "size": 200, "Button": {} },
+              "Dim": { "Canvas": 5, "use": "Box", "with": { "color": "Blue" }, "Image": { "blocksTaps": true } }
+            """);
         Listen("Button");
         var canvas = Node("Button").Object.Add(new Canvas { SortingOrder = 6 });
 
@@ -121,7 +124,10 @@ public sealed class InputTests : CanvasBench
     [Fact]
     public void A_field_takes_typing_while_focused_and_edits_whole_characters()
     {
-        Show(""" "Field": { "size": [600, 100], "TextField": { "maxLength": 8 }, "children": { "Text": { "Label": {} }, "Caret": { "size": 4 } } } """);
+        Show("""
+            "Field": { "size": [600, 100], "TextField": { "maxLength": 8 }, "children": { "Text": { "Label": {} },
+              "Caret": { "size": 4 } } }
+            """);
         var field = Get<TextField>("Field");
 
         Input.Type("x");

@@ -38,7 +38,8 @@ public sealed class LayoutTests : CanvasBench
             "Column": { "anchor": "top-left", "size": [500, "fit"], "Column": { "spacing": 10, "padding": 20 }, "children": {
               "A": { "size": [100, 50] },
               "Loose": { "size": 900, "ignoreLayout": true },
-              "Row": { "size": ["fill", "fit"], "Row": 10, "children": { "B": { "size": [40, 80] }, "C": {}, "D": { "size": ["fill", 20] } } } } }
+              "Row": { "size": ["fill", "fit"], "Row": 10, "children": { "B": { "size": [40, 80] }, "C": {},
+                "D": { "size": ["fill", 20] } } } } }
             """);
 
         Assert.Equal(new Rect(0, 1740, 500, 180), Node("Column").WorldRect);
@@ -61,6 +62,8 @@ public sealed class LayoutTests : CanvasBench
               "A": { "size": 100 }, "B": { "size": 100 }, "Wide": { "size": ["fill", 30] }, "C": { "size": 100 } } }
             """);
 
-        Assert.Equal([new(110, 150, 100, 100), new(0, 110, 210, 30), new Rect(55, 0, 100, 100)], [Node("B").WorldRect, Node("Wide").WorldRect, Node("C").WorldRect]);
+        Assert.Equal(
+            [new(110, 150, 100, 100), new(0, 110, 210, 30), new Rect(55, 0, 100, 100)],
+            [Node("B").WorldRect, Node("Wide").WorldRect, Node("C").WorldRect]);
     }
 }

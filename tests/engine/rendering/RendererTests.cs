@@ -28,8 +28,10 @@ public sealed class RendererTests : CanvasBench
     {
         Show("""
             "Back": { "use": "Box" },
-            "Group": { "size": 200, "CanvasGroup": 0.5, "Mask": {}, "children": { "A": { "use": "Box", "with": { "color": "Blue" }, "size": 400 } } },
-            "Turned": { "anchor": "bottom-left", "pivot": "center", "at": 200, "size": 200, "rotation": 90, "Image": { "sprite": "Flag#cloth", "mode": "Fit" } }
+            "Group": { "size": 200, "CanvasGroup": 0.5, "Mask": {},
+              "children": { "A": { "use": "Box", "with": { "color": "Blue" }, "size": 400 } } },
+            "Turned": { "anchor": "bottom-left", "pivot": "center", "at": 200, "size": 200, "rotation": 90,
+              "Image": { "sprite": "Flag#cloth", "mode": "Fit" } }
             """);
 
         Assert.Equal([0xFF7F0080, Red, Red, Blue], [PixelAt(540, 960), PixelAt(690, 960), PixelAt(200, 120), PixelAt(200, 280)]);
@@ -48,7 +50,10 @@ public sealed class RendererTests : CanvasBench
     [Fact]
     public void Only_what_changed_is_drawn_and_a_still_frame_costs_no_memory()
     {
-        Show(""" "Back": { "Image": "Flag" }, "A": { "use": "Box", "size": 100 }, "Text": { "size": ["fit", 50], "at": [0, 500], "Label": "Hello" } """);
+        Show("""
+            "Back": { "Image": "Flag" }, "A": { "use": "Box", "size": 100 },
+              "Text": { "size": ["fit", 50], "at": [0, 500], "Label": "Hello" }
+            """);
         Assert.True(Renderer.Render(Buffer));
         Assert.False(Renderer.Render(Buffer));
 
@@ -66,8 +71,14 @@ public sealed class RendererTests : CanvasBench
     {
         Resize(135, 251);
         var names = Enumerable.Range(0, 18).Select(i => $"N{i}").ToArray();
-        string[] looks = [""" "use": "Box", "with": { "color": "Blue/0.5" } """, """ "Image": "Flag" """, """ "Label": { "text": "Wat", "fontSize": 120 } """];
-        Show(string.Join(',', names.Select((name, i) => $$""" "{{name}}": { "size": 300, "at": [{{i * 40 - 400}}, {{i * 90 - 800}}], {{looks[i % 3]}} } """)));
+        string[] looks =
+        [
+            """ "use": "Box", "with": { "color": "Blue/0.5" } """,
+            """ "Image": "Flag" """,
+            """ "Label": { "text": "Wat", "fontSize": 120 } """,
+        ];
+        Show(string.Join(',', names.Select((name, i) =>
+            $$""" "{{name}}": { "size": 300, "at": [{{i * 40 - 400}}, {{i * 90 - 800}}], {{looks[i % 3]}} } """)));
         using var fresh = new Renderer(Runtime);
         var random = new Random(1);
 

@@ -63,7 +63,8 @@ public sealed class TextTests : CanvasBench
     {
         Show("""
             "A": { "anchor": "top", "size": ["fill", 400], "Label": { "text": "I<color=#FFFFFF>I", "fontSize": 300, "color": "Red" } },
-            "B": { "anchor": "bottom-left", "size": [900, 100], "Label": { "text": "<align=right><sprite name=Flag>", "fontSize": 100, "color": "Red" } }
+            "B": { "anchor": "bottom-left", "size": [900, 100],
+              "Label": { "text": "<align=right><sprite name=Flag>", "fontSize": 100, "color": "Red" } }
             """);
 
         Assert.Equal([Black, Red, Blue], [PixelAt(790, 50), PixelAt(810, 50), PixelAt(890, 50)]);

@@ -13,11 +13,13 @@ public sealed class UiBehaviourTests : WidgetBench
         Show("""
             "Group": { "size": 100, "RectWidget": {},
               "FlexibleLayoutGroup": { "padding": [10, 5, 0, 2], "space": [4, 6], "isPreferredHeight": true },
-              "children": { "A": { "size": [40, 20] }, "Off": { "size": 40, "active": false }, "B": { "size": [40, 30] }, "C": { "size": [40, 10] } } }
+              "children": { "A": { "size": [40, 20] }, "Off": { "size": 40, "active": false }, "B": { "size": [40, 30] },
+                "C": { "size": [40, 10] } } }
             """);
         var group = Element("Group").RectTransform.Value;
 
-        Assert.Equal([new(10, -5), new(0, 0), new(54, -5), new Vector2(10, -41)], group.Children.Select(child => ((RectTransform)child).AnchoredPosition));
+        var places = group.Children.Cast<RectTransform>().Select(child => child.AnchoredPosition);
+        Assert.Equal([new(10, -5), new(0, 0), new(54, -5), new Vector2(10, -41)], places);
         Assert.Equal(53, group.Size.Y);
     }
 
@@ -29,7 +31,9 @@ public sealed class UiBehaviourTests : WidgetBench
     [InlineData("Local", "DiagonalRightToLeft", 128, 255, 128, 0)]
     public void A_gradient_spans_a_single_quad_and_spares_corners_of_another_colour(string mode, string direction, params int[] reds)
     {
-        Show($$""" "A": { "RectWidget": {}, "Image": {}, "UiGradientBehaviour": { "gradientMode": "{{mode}}", "gradientDir": "{{direction}}" } } """);
+        Show($$"""
+            "A": { "RectWidget": {}, "Image": {}, "UiGradientBehaviour": { "gradientMode": "{{mode}}", "gradientDir": "{{direction}}" } }
+            """);
         var gradient = Showing<UiGradientBehaviour>("A")[0];
         Vector2[] corners = [new(0, 9), new(9, 9), new(9, 0), new(0, 0)];
         var white = Array.ConvertAll(corners, corner => new UiVertex(corner, Color.White));

@@ -18,7 +18,10 @@ public sealed class WidgetTests : WidgetBench
     {
         Show("");
 
-        foreach (var key in Game.Runtime.Layouts.Keys.Where(key => key is not ("Bench" or "Player" or "MainCamera")))
+        // A template that takes parameters is built as part of those that use it; the game scene holds the player and the camera.
+        var content = Game.Runtime.Content;
+        var parts = content.List("layouts").Where(path => content.Read(path).AsSpan().IndexOf("\"$"u8) >= 0);
+        foreach (var key in Game.Runtime.Layouts.Keys.Except([.. parts.Select(Path.GetFileNameWithoutExtension)!, "Player", "MainCamera"]))
             Game.Runtime.Assets.Instantiate(key).Destroy();
 
         Assert.Empty(Game.Faults);
@@ -33,7 +36,8 @@ public sealed class WidgetTests : WidgetBench
         button.AddClicked(() => clicks++);
         Assert.False(button.IsVisible);
 
-        foreach (var (isVisible, isInteractable, expected) in new[] { (false, true, 0), (true, true, 1), (true, false, 1), (true, true, 2) })
+        (bool, bool, int)[] steps = [(false, true, 0), (true, true, 1), (true, false, 1), (true, true, 2)];
+        foreach (var (isVisible, isInteractable, expected) in steps)
         {
             Write("Row.Ok", entity => (entity.IsVisible, entity.IsInteractable) = (isVisible, isInteractable));
             Game.Tap(Canvas.Screen.Center);
@@ -121,7 +125,9 @@ public sealed class WidgetTests : WidgetBench
     [Fact]
     public void Shop_quest_and_reward_cards_show_only_what_applies()
     {
-        Show(""" "Shop": { "use": "ShopCardButton.Small" }, "Quest": { "use": "QuestCardButton" }, "Tile": { "use": "DailyRewardButton.Small" } """);
+        Show("""
+            "Shop": { "use": "ShopCardButton.Small" }, "Quest": { "use": "QuestCardButton" }, "Tile": { "use": "DailyRewardButton.Small" }
+            """);
 
         Write("Shop", card => card.ReplaceStringArray(["Hen", "Lays", "", "80"]));
         Assert.Equal(["Hen", "Lays", "80"], Texts("Shop"));
@@ -190,7 +196,10 @@ public sealed class WidgetTests : WidgetBench
     [Fact]
     public void The_buttons_of_the_hud_show_timers_and_notices_only_when_there_are_any()
     {
-        Show(""" "Job": { "use": "OrganizerButton" }, "Quests": { "use": "QuestButton" }, "Offer": { "use": "OfferButton" } """);
+        Show("""
+            "Job": { "use": "OrganizerButton", "with": { "icon": "Icon.Work" }, "children": { "Caption": null } },
+            "Quests": { "use": "QuestButton" }, "Offer": { "use": "OfferButton" }
+            """);
         Assert.Empty(Texts("Job").Concat(Texts("Quests")));
 
         Element("Job").ReplaceTime(new TimeEntry(90));
@@ -259,7 +268,8 @@ public sealed class WidgetTests : WidgetBench
 
         foreach (var wanted in (string[][])[["one"], ["one", "two", "three"]])
         {
-            Write("List", list => list.ReplaceWorkRequirements([.. wanted.Select(text => new WorkRequirementsWidgetEntry { Locale = text })]));
+            var entries = wanted.Select(text => new WorkRequirementsWidgetEntry { Locale = text });
+            Write("List", list => list.ReplaceWorkRequirements([.. entries]));
             Assert.Equal(wanted.Take(2), Texts("List"));
         }
     }

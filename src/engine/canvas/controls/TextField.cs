@@ -69,8 +69,8 @@ public sealed class TextField : Control, ILateUpdatable
             case EKey.Enter or EKey.Escape:
                 Input.Focus = null;
                 break;
-            default:
-                MoveCaret(key switch { EKey.Left => previous, EKey.Right => next, EKey.Home => 0, EKey.End => Text.Length, _ => _caretIndex });
+            case EKey.Left or EKey.Right or EKey.Home or EKey.End:
+                MoveCaret(key switch { EKey.Left => previous, EKey.Right => next, EKey.Home => 0, _ => Text.Length });
                 break;
         }
     }

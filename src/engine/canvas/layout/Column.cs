@@ -25,7 +25,8 @@ public sealed class Column : LayoutGroup
         var top = fillers > 0 ? area.Max.Y : TopIn(area, needed);
         foreach (var member in members)
         {
-            var (width, height) = (member.Cell.Width, member.FillsHeight ? Math.Max(area.Height - needed, 0) / fillers : member.Cell.Height);
+            var width = member.Cell.Width;
+            var height = member.FillsHeight ? Math.Max(area.Height - needed, 0) / fillers : member.Cell.Height;
             member.Cell = new Rect(LeftIn(area, width), top - height, width, height);
             top -= height + Spacing;
         }

@@ -1,6 +1,6 @@
 namespace Threescore.Engine;
 
-/// <summary>Lines its children up from left to right. Those that fill share the spare width; fitted ones give way when it is short.</summary>
+/// <summary>Lines its children up. Those that fill share the spare width; fitted ones give way when it is short.</summary>
 public sealed class Row : LayoutGroup
 {
     private protected override float Arrange(List<RectTransform> members, Rect area)
@@ -17,7 +17,8 @@ public sealed class Row : LayoutGroup
         var size = new Vector2(Gaps(members.Count), 0);
         foreach (var member in members)
         {
-            var cell = SizeCell(member, member.FillsWidth ? Math.Max(spare, 0) / fillers : member.NaturalWidth * (member.FitsWidth ? squeeze : 1));
+            var width = member.FillsWidth ? Math.Max(spare, 0) / fillers : member.NaturalWidth * (member.FitsWidth ? squeeze : 1);
+            var cell = SizeCell(member, width);
             size = new Vector2(size.X + cell.X, Math.Max(size.Y, cell.Y));
         }
 

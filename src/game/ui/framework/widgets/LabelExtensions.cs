@@ -1,5 +1,3 @@
-using Ecs.Weaver;
-
 namespace Torvane.Widgets;
 
 /// <summary>The ways in which several widgets write to their labels.</summary>
