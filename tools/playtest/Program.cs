@@ -1,0 +1,6 @@
+using Threescore.Playtest;
+
+var playtest = new RootCommand("Plays the shipped game without a window. Each command ends on one line of JSON.")
+{
+};
+return playtest.Parse(args).Invoke();
