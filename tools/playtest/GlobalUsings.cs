@@ -1,5 +1,6 @@
 global using System.CommandLine;
 global using Ecs.Arbiter;
+global using Ecs.Cards;
 global using Ecs.Game;
 global using Ecs.Shared;
 global using Ecs.Trade;

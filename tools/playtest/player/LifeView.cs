@@ -54,7 +54,7 @@ internal sealed class LifeView(HeadlessHost game)
     public float? PriceOf(CardEntity card) => game.Get<IProductDatabase>().Require(card.CardProductId).Price switch
     {
         { PurchaseMethod: EPurchaseMethod.Advertise } => null,
-        var price => price.Amount,
+        var price => (float)price.Amount,
     };
 
     /// <summary>Whether the card can be had now without an advert.</summary>
