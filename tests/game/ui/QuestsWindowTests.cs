@@ -1,5 +1,4 @@
 using Ecs.Trade;
-using Threescore.Headless;
 using Torvane.Windows;
 using Ui.Cards;
 using Ui.Quests;

@@ -8,7 +8,8 @@ public sealed class ActivateAnimationEventsSystem(
 {
     private readonly List<CommandEntity> _buffer = [];
     private readonly Group<CommandEntity> _group = command.GetGroup(
-        CommandMatcher.AllOf(CommandMatcher.AnimationEvents, CommandMatcher.StartTime, CommandMatcher.State).NoneOf(CommandMatcher.Destroyed));
+        CommandMatcher.AllOf(CommandMatcher.AnimationEvents, CommandMatcher.StartTime, CommandMatcher.State)
+            .NoneOf(CommandMatcher.Destroyed));
 
     public void Update()
     {

@@ -169,7 +169,8 @@ public sealed class DataServiceTests : IDisposable
     }
 
     private static (int Player, int Tutorial) Versions(DataService store) =>
-        (store.GetObject<PlayerSaveData>(SaveKeys.Player)!.CharacterYears, store.GetObject<TutorialSaveData>(SaveKeys.Tutorial)!.ActiveSteps.Count);
+        (store.GetObject<PlayerSaveData>(SaveKeys.Player)!.CharacterYears,
+            store.GetObject<TutorialSaveData>(SaveKeys.Tutorial)!.ActiveSteps.Count);
 
     private static string Dump(object value) => JsonSerializer.Serialize(value, new JsonSerializerOptions { IncludeFields = true });
 

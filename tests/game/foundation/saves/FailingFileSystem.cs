@@ -2,7 +2,7 @@ using Threescore.Engine;
 
 namespace Threescore.Tests;
 
-/// <summary>Refuses every change from a chosen one on, as a disk that fills up or loses power does. A refused write leaves half a file.</summary>
+/// <summary>Refuses every change from a chosen one on, as a full disk does. A refused write leaves half a file.</summary>
 internal sealed class FailingFileSystem(IFileSystem inner) : IFileSystem
 {
     public int ChangesLeft { get; set; } = int.MaxValue;

@@ -19,7 +19,8 @@ public sealed class CloudSaveParser : ICloudSaveParser
     {
         Converters =
         {
-            new CloudIdConverter<CardId>(), new CloudIdConverter<ItemId>(), new CloudIdConverter<OfferId>(), new CloudIdConverter<QuestId>(),
+            new CloudIdConverter<CardId>(), new CloudIdConverter<ItemId>(),
+            new CloudIdConverter<OfferId>(), new CloudIdConverter<QuestId>(),
         },
     };
 

@@ -1,5 +1,4 @@
 using Ecs.Localization;
-using Ecs.Quest;
 using Ecs.Sound;
 using Ecs.Weaver;
 using Icons;
