@@ -154,10 +154,10 @@ public static class GameInstaller
         container.Bind<Ui.Works.UpdateNoticeAfterPrebuildWindowsSystem>();
         container.Bind<Ui.Works.UpdateNoticeChangeWindowSystem>();
         container.Bind<Ui.Works.WorkRequirementsWindow>();
-        // container.Bind<Ui.Shop.ShopModel>();
-        // container.Bind<Ui.Shop.ShopPresenter>();
+        container.Bind<Ui.Shop.ShopModel>();
+        container.Bind<Ui.Shop.ShopPresenter>();
         container.Bind<Ui.OrganizerButtons.OrganizerButtonsModel>();
-        // container.Bind<Ui.Shop.ShopWindow>();
+        container.Bind<Ui.Shop.ShopWindow>();
         container.Bind<Ui.Settings.SettingsPresenter>();
         container.Bind<Ui.Settings.SettingsWindow>();
         container.Bind<Ui.Quests.QuestsModel>();

@@ -27,7 +27,7 @@ public sealed class GameUiPrefabsInstaller : IInstaller
         container.BindUiViewReference<Ui.Popup.PopupBuilder>("PopupPanel");
         container.BindUiViewReference<Ui.Quests.QuestsBuilder>("QuestsPanel");
         container.BindUiViewReference<Ui.Settings.SettingsBuilder>("SettingsPanel");
-        // container.BindUiViewReference<Ui.Shop.ShopBuilder>("ShopPanel");
+        container.BindUiViewReference<Ui.Shop.ShopBuilder>("ShopPanel");
         // container.BindUiViewReference<Ui.Debet.DebetBuilder>("DebetPanel");
         container.BindUiViewReference<Ui.Background.Builders.BackgroundBuilder>("BackgroundPanel");
     }

@@ -16,7 +16,7 @@ public sealed class InterstitialAdsHandler(
 
     public void OnWindowChange(IWindow? window)
     {
-        if (window?.Name is "Hud" or "Cards")
+        if (window is HudWindow or CardsWindow)
             Execute();
     }
 
