@@ -3,12 +3,14 @@ using Ecs.Common;
 using Ecs.Game;
 using Ecs.Shared;
 using Ecs.Trade;
+using Ui.Hud;
+using Ui.Shop;
 
 namespace Threescore.Tests;
 
 public sealed class InterstitialTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.Start();
+    private readonly TestGame _game = TestGame.Start(Fixture.OneJob());
     private readonly TradeRig _network = new();
     private readonly InterstitialAdsHandler _handler;
 
@@ -30,6 +32,8 @@ public sealed class InterstitialTests : IDisposable
         Assert.False(Shows(EShowResult.Finished));
 
         Experience[CardId.WorkChimney] = 1;
+        _handler.OnWindowChange(_game.Get<ShopWindow>());
+        Assert.False(_network.IsShowing);
         Assert.True(Shows(EShowResult.Failed));
         Assert.True(Shows(EShowResult.Finished));
         Assert.False(Shows(EShowResult.Finished));
@@ -57,7 +61,7 @@ public sealed class InterstitialTests : IDisposable
 
     private bool Shows(EShowResult result)
     {
-        _handler.Execute();
+        _handler.OnWindowChange(_game.Get<HudWindow>());
         if (!_network.IsShowing)
             return false;
 

@@ -1,5 +1,7 @@
 using Ecs.Analytics;
 using Torvane.Windows;
+using Ui.Cards;
+using Ui.Hud;
 
 namespace Ecs.Trade;
 

@@ -1,6 +1,7 @@
 using Ecs.Cards;
 using Torvane.Windows;
 using Ui.Cards;
+using Ui.Shop;
 
 namespace Ui.Hud;
 
@@ -38,7 +39,7 @@ public sealed class CharacterInfoModel(
 
     public void OnHappinessClicked() => OpenCards(ECardType.Happiness);
 
-    public void OnMoneyClicked() => opener.RootWindow();
+    public void OnMoneyClicked() => opener.OpenWindow<ShopWindow>();
 
     private void OpenCards(ECardType type)
     {

@@ -2,6 +2,7 @@ using Ecs.Cards;
 using Torvane.Windows;
 using Ui.Cards;
 using Ui.MiniGames;
+using Ui.Shop;
 
 namespace Ui.OrganizerButtons;
 
@@ -10,7 +11,7 @@ public sealed class OrganizerButtonsModel(IWindowOpener opener, CardsPresenter c
 {
     public void OnMiniGamesClicked() => opener.OpenWindow<MiniGamesWindow>();
 
-    public void OnShopClicked() => opener.RootWindow();
+    public void OnShopClicked() => opener.OpenWindow<ShopWindow>();
 
     public void OnOpenWindow(ECardType type)
     {

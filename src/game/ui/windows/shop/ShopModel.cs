@@ -53,13 +53,20 @@ public sealed class ShopModel(
     public void OnSetPosition(EShopCardType type)
     {
         sound.Play(SoundId.Click);
-        var scrollable = (presenter.ContainerRect.Value?.Size.Y - presenter.ParentContainerRect.Value?.Size.Y) ?? 0;
-        presenter.ScrollPosition.Value = scrollable > 0 && presenter.Headers.Value.TryGetValue(type, out var header)
-            ? Math.Clamp(Top - MathF.Abs(header.RectTransform.Value.AnchoredPosition.Y) / scrollable, 0, Top)
-            : Top;
+        presenter.ScrollPosition.Value = GetPosition(type);
     }
 
     public void OnClickedCard(WeaverEntity button) => store.Buy(button.ProductId.Value, (id, result) => OnBuy(id, result, button));
+
+    private float GetPosition(EShopCardType type)
+    {
+        if (presenter.ContainerRect.Value is not { } list || !presenter.Headers.Value.TryGetValue(type, out var header))
+            return Top;
+
+        var depth = list.WorldRect.Max.Y - header.RectTransform.Value.WorldRect.Max.Y;
+        var scrollable = list.Size.Y - presenter.ParentContainerRect.Value!.Size.Y;
+        return scrollable > 0 ? Math.Clamp(Top - depth / scrollable, 0, Top) : Top;
+    }
 
     private async Task Fill()
     {
@@ -90,7 +97,9 @@ public sealed class ShopModel(
         button.ReplaceProductId(entry.Product);
         button.AddClicked(OnClickedCard);
 
-        string[] payout = product.Id == ProductIdConstants.WorkAdsDynamic ? [workCoins.GetText(products, cards.GetWorkLevel(shared.Context))] : [];
+        string[] payout = product.Id == ProductIdConstants.WorkAdsDynamic
+            ? [workCoins.GetText(products, cards.GetWorkLevel(shared.Context))]
+            : [];
         button.ReplaceStringArray(
         [
             localization.Find($"Shop.{entry.Id}.Name"),
