@@ -67,7 +67,7 @@ public sealed class OfferQueueTests
     }
 
     private static OfferEntry Entry(string id, int order, float seconds) =>
-        new() { Id = new OfferId(id), Icon = "", ProductId = ProductId.None, Order = order, Duration = seconds, Queue = EOfferQueue.MainQueue };
+        new() { Id = new(id), Icon = "", ProductId = default, Order = order, Duration = seconds, Queue = EOfferQueue.MainQueue };
 
     private OfferEntity Offer(string id) => _rig.World.Offer.GetEntityWithOfferId(new OfferId(id))!;
 

@@ -54,7 +54,7 @@ public sealed class PurchaseEffectTests
         smith.AddLevel(4);
         _rig.World.Shared.SetCurrentActiveCards(new() { [ECardType.Work] = new CardId(job) });
         int[] levels = [1, 3, 5];
-        var table = new ProductsDatabaseAsset { WorkCoins = [.. levels.Select(level => new WorkCoinsEntry(level, new ProductId($"{level}")))] };
+        var table = new ProductsDatabaseAsset { WorkCoins = [.. levels.Select(level => new WorkCoinsEntry(level, new($"{level}")))] };
         _rig.Listeners.Add(
             new WorkCoinsAdsPurchaseListener(new WorkCoinsDatabase(table), _rig.Products, _rig.Inventory, _rig.Shared, _rig.World.Card));
         var store = _rig.OpenStore(

@@ -69,7 +69,11 @@ internal sealed class TradeRig : IClock, ISaveController, IAds
         var affordance = new AffordanceCheckerFacade(
             [new AdvertiseAffordanceChecker(ads), new CurrencyAffordanceChecker(Inventory), new FreeAffordanceChecker()]);
         var purchasers = new PurchasersFacade(
-            [new FreePurchaser(filler), new AdvertisePurchaser(ads, Inventory, filler, Statistics), new CurrencyPurchaser(Inventory, filler)]);
+        [
+            new FreePurchaser(filler),
+            new AdvertisePurchaser(ads, Inventory, filler, Statistics),
+            new CurrencyPurchaser(Inventory, filler),
+        ]);
         return new StoreController(catalogue, Products, affordance, purchasers, factory);
     }
 

@@ -80,7 +80,7 @@ public sealed class OfferWindowTests
     }
 
     private static OfferEntry Offer(string id, string product, float seconds) =>
-        new() { Id = new OfferId(id), Icon = "Icon.Coins", ProductId = new ProductId(product), Duration = seconds, Queue = EOfferQueue.MainQueue };
+        new() { Id = new(id), Icon = "Icon.Coins", ProductId = new(product), Duration = seconds, Queue = EOfferQueue.MainQueue };
 
     private static TestGame Start(params OfferEntry[] offers)
     {

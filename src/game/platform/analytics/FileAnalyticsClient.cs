@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Threescore.Platform;
 
-/// <summary>Keeps analytics on this machine, a JSON line a report. A full file replaces the one before it, so the size is bounded.</summary>
+/// <summary>Keeps analytics on this machine, a JSON line a report. A full file replaces the one before it.</summary>
 public sealed class FileAnalyticsClient(IFileSystem files, FrameClock clock) : IAnalyticsClient
 {
     public const string FileName = "analytics.jsonl";

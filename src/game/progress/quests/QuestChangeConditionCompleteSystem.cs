@@ -1,7 +1,8 @@
 namespace Ecs.Quest;
 
 /// <summary>Completes a quest, for good, when the last of its conditions is met.</summary>
-public sealed class QuestChangeConditionCompleteSystem(QuestContext quests) : ReactiveSystem<QuestEntity>(quests, QuestMatcher.Complete.Added())
+public sealed class QuestChangeConditionCompleteSystem(QuestContext quests)
+    : ReactiveSystem<QuestEntity>(quests, QuestMatcher.Complete.Added())
 {
     protected override bool Filter(QuestEntity condition) => condition.HasQuestOwner;
 

@@ -1,7 +1,8 @@
 namespace Ecs.Quest;
 
 /// <summary>Marks a condition as met while its value reaches its target.</summary>
-public sealed class QuestChangeCurrentValueSystem(QuestContext quests) : ReactiveSystem<QuestEntity>(quests, QuestMatcher.CurrentValue.Added())
+public sealed class QuestChangeCurrentValueSystem(QuestContext quests)
+    : ReactiveSystem<QuestEntity>(quests, QuestMatcher.CurrentValue.Added())
 {
     protected override bool Filter(QuestEntity condition) => condition.HasCurrentValue;
 

@@ -1,7 +1,8 @@
 namespace Ecs.Quest;
 
 /// <summary>Destroys flagged quests and conditions at the end of the frame.</summary>
-public sealed class QuestDestroyedSystem(QuestContext quests) : ReactiveSystem<QuestEntity>(quests, QuestMatcher.Destroyed.Added()), ICleanupSystem
+public sealed class QuestDestroyedSystem(QuestContext quests)
+    : ReactiveSystem<QuestEntity>(quests, QuestMatcher.Destroyed.Added()), ICleanupSystem
 {
     private readonly List<QuestEntity> _doomed = [];
 

@@ -24,7 +24,8 @@ public sealed class OfferController(OfferContextProvider offers)
     /// <summary>Starts an offer out of turn.</summary>
     public void StartOffer(OfferId id) => _offers.GetEntityWithOfferId(id)?.ReplaceOfferState(EOfferState.Active);
 
-    private List<OfferEntity> Sorted(EOfferQueue queue) => [.. _offers.GetEntitiesWithOfferQueue(queue).OrderBy(offer => offer.Order.Value)];
+    private List<OfferEntity> Sorted(EOfferQueue queue) =>
+        [.. _offers.GetEntitiesWithOfferQueue(queue).OrderBy(offer => offer.Order.Value)];
 
     private void Activate(OfferEntity? offer)
     {

@@ -4,4 +4,5 @@ namespace Ecs.Offers;
 public interface IOffersDatabase : IDatabase<OfferId, OfferEntry>;
 
 /// <summary>The offers of the content, in its order.</summary>
-public sealed class OffersDatabase(OffersDatabaseAsset asset) : ADatabase<OfferId, OfferEntry>(asset.All, entry => entry.Id), IOffersDatabase;
+public sealed class OffersDatabase(OffersDatabaseAsset asset)
+    : ADatabase<OfferId, OfferEntry>(asset.All, entry => entry.Id), IOffersDatabase;

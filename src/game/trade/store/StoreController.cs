@@ -20,8 +20,10 @@ public sealed class StoreController(
         var result = affordance.IsAffordable(product);
         if (result == EAffordanceResult.Success)
             purchasers.Purchase(product, purchaseCallback);
+        else if (result == EAffordanceResult.NotReady)
+            purchaseCallback(product.Id, EPurchaseResult.NotReady);
         else
-            purchaseCallback(product.Id, result == EAffordanceResult.NotReady ? EPurchaseResult.NotReady : EPurchaseResult.NotEnoughCurrency);
+            purchaseCallback(product.Id, EPurchaseResult.NotEnoughCurrency);
     }
 
     public void Buy(ProductId productId, int quantity, PurchaseCallback purchaseCallback) =>
