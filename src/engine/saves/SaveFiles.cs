@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Threescore.Engine;
 
 /// <summary>
-/// Keeps values in readable JSON files of the data folder, each under a key in a file of its own. A file is swapped in whole and
+/// Keeps values in readable JSON files of the data folder, each under a key. A file is swapped in whole and
 /// its last good version is kept beside it, so no interruption costs more than the write that it interrupts.
 /// </summary>
 public sealed class SaveFiles(IFileSystem files)
@@ -45,10 +45,10 @@ public sealed class SaveFiles(IFileSystem files)
     /// <summary>The value under a key, for what is better made anew than taken from an older version.</summary>
     public T? ReadLatest<T>(string path, string key) where T : class => (T?)ReadFile(Resolve(path), key, typeof(T));
 
-    public void Write(string path, string key, object value, Type type)
+    public void Write(string path, params ReadOnlySpan<SaveEntry> entries)
     {
         var file = Resolve(path);
-        var bytes = Encode(key, value, type);
+        var bytes = Encode(entries);
         if (_contents.TryGetValue(file, out var known) && bytes.SequenceEqual(known))
             return;
 
@@ -89,14 +89,18 @@ public sealed class SaveFiles(IFileSystem files)
         return files.PathOf(name);
     }
 
-    private ReadOnlySpan<byte> Encode(string key, object value, Type type)
+    private ReadOnlySpan<byte> Encode(ReadOnlySpan<SaveEntry> entries)
     {
         _buffer.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true, Encoder = SaveJson.Options.Encoder }))
         {
             writer.WriteStartObject();
-            writer.WritePropertyName(key);
-            JsonSerializer.Serialize(writer, value, type, SaveJson.Options);
+            foreach (var (key, value, type) in entries)
+            {
+                writer.WritePropertyName(key);
+                JsonSerializer.Serialize(writer, value, type, SaveJson.Options);
+            }
+
             writer.WriteEndObject();
         }
 

@@ -38,7 +38,8 @@ public static class GameExtensions
         return player;
     }
 
-    private static Dictionary<ECardType, CardId> StartCards() => new()
+    /// <summary>The card in use of each type, for one who owns nothing.</summary>
+    public static Dictionary<ECardType, CardId> StartCards() => new()
     {
         [ECardType.Work] = CardId.None,
         [ECardType.Clothes] = StartClothes,

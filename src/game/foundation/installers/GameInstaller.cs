@@ -37,9 +37,10 @@ public static class GameInstaller
         container.Bind<Ecs.Items.EquipItemSystem>();
         container.Bind<Ecs.Shared.ChangeTimeSystem>();
         container.Bind<Ecs.Shared.CoinsPurchaseController>();
-        // container.Bind<Ecs.Shared.HappinessAttentionSystem>();
-        // container.Bind<Ecs.Shared.HealthAttentionSystem>();
-        // container.Bind<Ecs.Shared.MoneyChangedUiSystem>();
+        container.Bind<Ecs.Shared.Bankruptcy>();
+        container.Bind<Ecs.Shared.HappinessAttentionSystem>();
+        container.Bind<Ecs.Shared.HealthAttentionSystem>();
+        container.Bind<Ecs.Shared.MoneyChangedUiSystem>();
         container.Bind<Ecs.Shared.TickOfferSystem>();
         container.Bind<Ecs.Offers.UpdateUiTimerSystem>();
         container.Bind<Ecs.Quest.QuestCompleteSystem>();
@@ -78,7 +79,7 @@ public static class GameInstaller
         container.Bind<Ecs.Arbiter.CharacterYearsDebuffsDatabase>();
         container.Bind<Ecs.Arbiter.BuffTickSystem>();
         container.Bind<Ecs.Arbiter.CardExperienceModifierSystem>();
-        // container.Bind<Ecs.Arbiter.CharacterDeadSystem>();
+        container.Bind<Ecs.Arbiter.CharacterDeadSystem>();
         container.Bind<Ecs.Arbiter.CharacterHappinessModifierSystem>();
         container.Bind<Ecs.Arbiter.CharacterHealthModifierSystem>();
         container.Bind<Ecs.Arbiter.BuffInfoUiBuilder>();
@@ -106,10 +107,11 @@ public static class GameInstaller
         container.Bind<Ecs.Game.CameraTargetGameEventSystem>();
         container.Bind<Ecs.Game.DeadGameEventSystem>();
         container.Bind<Ecs.Game.UpdateGameEntityAfterCreatePrefabStrategy>();
-        // container.Bind<Ecs.Game.DeadProcessor>();
+        container.Bind<Ecs.Game.DeadProcessor>();
+        container.Bind<Ecs.Game.NewLife>();
         container.Bind<Ecs.Game.GameDestroySystem>();
         container.Bind<Ecs.Game.GameLoopSystem>();
-        // container.Bind<Ecs.Game.GameTimeDeadSystem>();
+        container.Bind<Ecs.Game.GameTimeDeadSystem>();
         container.Bind<Ecs.Game.SetCameraTargetSystem>();
         container.Bind<Ecs.Cards.CardActivateStatisticsSystem>();
         container.Bind<Ecs.Cards.CardActivateSystem>();
@@ -133,14 +135,14 @@ public static class GameInstaller
         container.Bind<Ui.ItemsAnimation.ItemsAnimationWindow>();
         container.Bind<Ui.GameInfo.GameInfoPresenter>();
         container.Bind<Ui.GameInfo.ChangePlayerNameSystem>();
-        // container.Bind<Ui.Debet.DebetController>();
-        // container.Bind<Ui.Debet.DebetWindow>();
-        // container.Bind<Ui.Debet.DebetModel>();
-        // container.Bind<Ui.Debet.DebetPresenter>();
-        // container.Bind<Ui.Dead.DeadResultWindow>();
-        // container.Bind<Ui.Dead.DeadWindow>();
-        // container.Bind<Ui.Dead.DeadModel>();
-        // container.Bind<Ui.Dead.DeadResultModel>();
+        container.Bind<Ui.Debet.DebetController>();
+        container.Bind<Ui.Debet.DebetWindow>();
+        container.Bind<Ui.Debet.DebetModel>();
+        container.Bind<Ui.Debet.DebetPresenter>();
+        container.Bind<Ui.Dead.DeadResultWindow>();
+        container.Bind<Ui.Dead.DeadWindow>();
+        container.Bind<Ui.Dead.DeadModel>();
+        container.Bind<Ui.Dead.DeadResultModel>();
         container.Bind<Ui.GameInfo.GameInfoModel>();
         container.Bind<Ecs.AnimationEvents.ActivateAnimationEventsSystem>();
         container.Bind<Ui.OrganizerButtons.OrganizerButtonsPresenter>();
@@ -170,8 +172,8 @@ public static class GameInstaller
         container.Bind<Ui.Popup.PopupWindow>();
         container.Bind<Ui.Settings.SettingsModel>();
         container.Bind<Ui.Settings.CloudSync>();
-        // container.Bind<Ui.Dead.DeadResultPresenter>();
-        // container.Bind<Ui.Dead.DeadPresenter>();
+        container.Bind<Ui.Dead.DeadResultPresenter>();
+        container.Bind<Ui.Dead.DeadPresenter>();
         container.Bind<Ui.DailyReward.DailyRewardModel>();
         container.Bind<Ecs.LocalStatisticsHandler>().NonLazy();
         container.Bind<Ecs.Weaver.BoolChangeEventWeaverSystem>();
@@ -225,7 +227,7 @@ public static class GameInstaller
 
         // These see what every system above did in the same frame.
         container.Bind<Ecs.Weaver.CardButtonStateChangeEventWeaverSystem>();
-        // container.Bind<Ecs.Shared.MoneyAttentionSystem>();
+        container.Bind<Ecs.Shared.MoneyAttentionSystem>();
         container.Bind<Ecs.Arbiter.UiChangeSlowParamsSystem>();
 
         // Last of all, what has run out.

@@ -16,9 +16,9 @@ public sealed class GameUiPrefabsInstaller : IInstaller
         container.BindUiViewReference<Ui.Hud.CharactersBuilder>("CharactersPanel");
         container.BindUiViewReference<Ui.Hud.CharacterInfoBuilder>("CharacterInfoPanel");
         container.BindUiViewReference<Ui.DailyReward.DailyRewardBuilder>("DailyRewardPanel");
-        // container.BindUiViewReference<Ui.Dead.DeadResultBuilder>("DeadResultPanel");
+        container.BindUiViewReference<Ui.Dead.DeadResultBuilder>("DeadResultPanel");
         container.BindUiViewReference<Ui.BlackBackground.BlackBackgroundBuilder>("BlackBackgroundPanel");
-        // container.BindUiViewReference<Ui.Dead.DeadBuilder>("DeadPanel");
+        container.BindUiViewReference<Ui.Dead.DeadBuilder>("DeadPanel");
         container.BindUiViewReference<Ui.GameInfo.GameInfoBuilder>("GameInfoPanel");
         container.BindUiViewReference<Ui.ItemsAnimation.ItemsAnimationBuilder>("ItemsAnimationPanel");
         container.BindUiViewReference<Ui.MiniGames.MiniGamesBuilder>("MiniGamesPanel");
@@ -28,7 +28,7 @@ public sealed class GameUiPrefabsInstaller : IInstaller
         container.BindUiViewReference<Ui.Quests.QuestsBuilder>("QuestsPanel");
         container.BindUiViewReference<Ui.Settings.SettingsBuilder>("SettingsPanel");
         container.BindUiViewReference<Ui.Shop.ShopBuilder>("ShopPanel");
-        // container.BindUiViewReference<Ui.Debet.DebetBuilder>("DebetPanel");
+        container.BindUiViewReference<Ui.Debet.DebetBuilder>("DebetPanel");
         container.BindUiViewReference<Ui.Background.Builders.BackgroundBuilder>("BackgroundPanel");
     }
 }

@@ -7,4 +7,10 @@ public interface IDataServiceDatabase
 
     /// <summary>Replaces every record. Nothing is written until the next save.</summary>
     void SetData(Dictionary<string, object> database);
+
+    /// <summary>
+    /// Drops some records and writes the rest as one step: wherever it is cut short, the next start finds all of the change or none.
+    /// If the disk refuses, the next save finishes it.
+    /// </summary>
+    void SaveWithout(params ReadOnlySpan<string> keys);
 }

@@ -8,6 +8,9 @@ public interface IInventory
     /// <summary>Takes from an item that has an entry, also below zero.</summary>
     void Remove(ItemId itemId, float quantity);
 
+    /// <summary>Replaces the quantity, its fraction included.</summary>
+    void Set(ItemId itemId, float quantity);
+
     /// <summary>The quantity without its fraction; 0 for an item without an entry.</summary>
     int Count(ItemId itemId);
 

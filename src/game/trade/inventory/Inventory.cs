@@ -30,7 +30,7 @@ public sealed class Inventory : IInventory
 
     public bool Has(ItemId itemId) => _items.ContainsKey(itemId);
 
-    private void Set(ItemId itemId, float quantity)
+    public void Set(ItemId itemId, float quantity)
     {
         _items[itemId] = quantity;
         _shared.ReplaceInventory(_items);

@@ -1,7 +1,8 @@
 namespace Ecs.Game;
 
 /// <summary>Moves the game date on by each frame's real time.</summary>
-public sealed class GameLoopSystem(SharedContextProvider shared, FrameClock clock) : IInitializeSystem, IUpdateSystem, IDisposable
+public sealed class GameLoopSystem(SharedContextProvider shared, FrameClock clock, ArbiterContext arbiter)
+    : IInitializeSystem, IUpdateSystem, IDisposable
 {
     private bool _isPause;
 
@@ -18,7 +19,9 @@ public sealed class GameLoopSystem(SharedContextProvider shared, FrameClock cloc
 
         var player = shared.Context.GameTimeEntity!;
         var frame = clock.TimeScale > 0 ? clock.UnscaledDeltaTime : 0;
-        var speed = player.GameTimeSpeed.Value;
+
+        // Any dialog restarts the clock as it closes, also one that closes over the dead.
+        var speed = arbiter.PlayerEntity is { IsDead: true } ? 0 : player.GameTimeSpeed.Value;
 
         // Replaced even at speed 0: the death check and the date on the HUD run on these replacements.
         player.ReplaceGameTime(Advance(player.GameTime.Value, player.GameTimeMultiplier.Value * frame * speed));

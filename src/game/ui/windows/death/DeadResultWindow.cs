@@ -1,0 +1,16 @@
+using Torvane.Windows;
+using Ui.BlackBackground;
+
+namespace Ui.Dead;
+
+/// <summary>Sums up a life. The only way out of it is a new one.</summary>
+public sealed class DeadResultWindow : APrebuildWindow
+{
+    public override string Name => "DeadResult";
+
+    protected override void AddPanelBuilders()
+    {
+        AddBuilder<BlackBackgroundBuilder>();
+        AddBuilder<DeadResultBuilder>();
+    }
+}

@@ -1,0 +1,16 @@
+using Torvane.Windows;
+using Ui.BlackBackground;
+
+namespace Ui.Dead;
+
+/// <summary>Tells of a death and offers a revival.</summary>
+public sealed class DeadWindow : APrebuildWindow, IPopUp
+{
+    public override string Name => "Dead";
+
+    protected override void AddPanelBuilders()
+    {
+        AddBuilder<BlackBackgroundBuilder>();
+        AddBuilder<DeadBuilder>();
+    }
+}
