@@ -1,0 +1,106 @@
+using Ecs.Game;
+using Ecs.Quest;
+using Ecs.Work;
+using Threescore.Headless;
+using Ui.Cards;
+using Ui.Hud;
+
+namespace Threescore.Tests;
+
+public sealed class CategoryTests : IDisposable
+{
+    private const string Panel = "Hud.OrganizerButtonsBuilder.";
+    private const string QuestButton = "Hud.LeftPanelBuilder.Container.QuestButton.Main";
+    private static readonly string[] Dotted = ["Job", "Learning", "Food", "Clothes", "Housing", "Transport", "Family"];
+
+    private readonly TestGame _game = TestGame.Start(Fixture.Town().WithCoins(1000).With(
+        TestCard.Job("Work.RatCatcher", 2, 6200)
+            .Requiring(ERequirements.Work, 1).Requiring(ERequirements.WorkExperience, 200).Requiring(ERequirements.Cloth, 2)
+            .Requiring(ERequirements.Learning, 1)));
+
+    private IEnumerable<string> Dots => Dotted.Where(button => _game.FindAll($"{button}Button/Notice").Count > 0);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(Panel + "JobButton", "Cards", ECardType.Work)]
+    [InlineData(Panel + "LearningButton", "Cards", ECardType.Learning)]
+    [InlineData(Panel + "FoodButton", "Cards", ECardType.Food)]
+    [InlineData(Panel + "ClothesButton", "Cards", ECardType.Clothes)]
+    [InlineData(Panel + "HousingButton", "Cards", ECardType.Housing)]
+    [InlineData(Panel + "TransportButton", "Cards", ECardType.Transport)]
+    [InlineData(Panel + "FamilyButton", "Cards", ECardType.Family)]
+    [InlineData(Panel + "MiniGamesButton", "MiniGames")]
+    [InlineData(Panel + "ShopButton", "Shop")]
+    [InlineData("Hud.CharacterInfoBuilder.HealthButton", "Cards", ECardType.Health)]
+    [InlineData("Hud.CharacterInfoBuilder.HappinessButton", "Cards", ECardType.Happiness)]
+    [InlineData("Hud.CharacterInfoBuilder.MoneyButton", "Shop")]
+    [InlineData(QuestButton, "Quests")]
+    public void Each_button_leads_to_its_screen(string button, string window, ECardType type = ECardType.None)
+    {
+        _game.Ui.Tap(button);
+
+        Assert.Equal((window, type), (_game.Ui.TopWindow, _game.Get<CardsPresenter>().Type.Value));
+    }
+
+    [Fact]
+    public void Dots_mark_what_the_next_job_wants_and_the_job_calls_once_when_the_experience_is_there()
+    {
+        var heard = _game.HearSounds();
+        Assert.Empty(Dots);
+
+        _game.TakeJob("Work.Chimney");
+        _game.RevisitHud();
+        Assert.Equal(["Learning", "Clothes"], Dots);
+
+        _game.Use("Learning.Craft");
+        _game.RevisitHud();
+        Assert.Equal(["Clothes"], Dots);
+        Assert.DoesNotContain("Work", heard);
+
+        _game.Use("Cloth.Linen");
+        _game.RunDays(70);
+        Assert.Equal(["Job"], Dots);
+        Assert.Single(heard, "Work");
+    }
+
+    [Theory]
+    [InlineData(0, "01:01")]
+    [InlineData(167, "00:10")]
+    [InlineData(199, "00:01")]
+    [InlineData(200, null)]
+    public void The_job_button_counts_down_to_the_next_jobs_experience(float earned, string? timer)
+    {
+        _game.Ui.Tap("Hud.GameInfoBuilder.PauseButton");
+        _game.TakeJob("Work.Chimney");
+        _game.Player.CardExperience.Value[CardId.WorkChimney] = earned;
+        _game.RunFrames(3);
+
+        Assert.Equal(timer, _game.Ui.Texts(Panel + "JobButton").SingleOrDefault(text => text != "Work"));
+    }
+
+    [Fact]
+    public void The_quest_button_counts_the_rewards_that_wait()
+    {
+        var quests = Enumerable.Range(0, 3).Select(number =>
+        {
+            var quest = _game.Get<QuestContext>().CreateEntity();
+            quest.AddQuestId(new QuestId($"Quest.{number}"));
+            quest.IsComplete = number > 0;
+            return quest;
+        }).ToList();
+
+        Assert.Equal("2", Badge());
+        quests[1].IsRewardReceived = true;
+        Assert.Equal("1", Badge());
+        quests[2].IsRewardReceived = true;
+        Assert.Equal("", Badge());
+
+        string Badge()
+        {
+            _game.Get<LeftPanelPresenter>().OnRefreshQuestButton.Fire();
+            _game.RunFrames(2);
+            return _game.Ui.Text(QuestButton);
+        }
+    }
+}

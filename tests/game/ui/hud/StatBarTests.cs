@@ -1,0 +1,58 @@
+using Ecs.Arbiter;
+using Ui.Hud;
+
+namespace Threescore.Tests;
+
+public sealed class StatBarTests : IDisposable
+{
+    private const string Bar = "Hud.CharacterInfoBuilder.";
+
+    private readonly TestGame _game = TestGame.Start(Fixture.Town().WithCoins(9999));
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(50, "50", "Icon.Happiness.Joy")]
+    [InlineData(49.99f, "49", "Icon.Happiness.Sadness")]
+    public void Stats_are_rounded_down_and_fill_their_bars(float value, string shown, string face)
+    {
+        _game.Character.ReplaceHealth(value);
+        _game.Character.ReplaceHappiness(value);
+        _game.RunFrames(3);
+
+        foreach (var stat in new[] { "Health", "Happiness" })
+        {
+            Assert.Equal(shown, _game.Ui.Text($"{Bar}{stat}Count"));
+            Assert.Equal(value / 100, _game.Ui.Element($"{Bar}{stat}FilledColor").Float.Value);
+        }
+
+        Assert.Equal(face, _game.Ui.Element(Bar + "HappinessIcon").IconId.Value);
+    }
+
+    [Fact]
+    public void Coins_show_from_the_start_and_are_shortened_when_many()
+    {
+        Assert.Equal("9999", _game.Ui.Text(Bar + "MoneyCount"));
+
+        _game.GiveCoins(2346);
+        _game.RunFrames(3);
+        Assert.Equal("12.3k", _game.Ui.Text(Bar + "MoneyCount"));
+    }
+
+    [Theory]
+    [InlineData(0, "0", "0")]
+    [InlineData(3, "+3", "+3")]
+    [InlineData(-1.5f, "-1.5", "-1")]
+    [InlineData(0.4f, "+0.4", "+0")]
+    [InlineData(3.2f - 3.3f, "-0.1", "0")]
+    [InlineData(-0f, "0", "0")]
+    public void Monthly_changes_carry_their_sign(float change, string stat, string money)
+    {
+        var bar = _game.Get<CharacterInfoPresenter>();
+        bar.HealthConsumePerMonth.Value = bar.MoneyConsumePerMonth.Value = change;
+        _game.RunFrames(2);
+
+        Assert.Equal($"{stat} a month", _game.Ui.Text(Bar + "HealthConsumePerMonth"));
+        Assert.Equal($"{money} a month", _game.Ui.Text(Bar + "MoneyConsumePerMonth"));
+    }
+}

@@ -1,0 +1,107 @@
+using Threescore.Headless;
+using Torvane.Windows;
+using Ui.Popup;
+
+namespace Threescore.Tests;
+
+public sealed class TopBarTests : IDisposable
+{
+    private const string Bar = "Hud.GameInfoBuilder.";
+    private const string NameDialog = "ChangeName.ChangeName.";
+    private static readonly string[] SpeedButtons = ["PauseButton", "PlayButton", "DoubleSpeedButton"];
+
+    private readonly TestGame _game = TestGame.Start(Fixture.OneJob());
+
+    private string LitButton => SpeedButtons.Single(button => _game.CanTap($"{button}/SelectedState"));
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("PauseButton", 0)]
+    [InlineData("PlayButton", 3)]
+    [InlineData("DoubleSpeedButton", 6)]
+    public void A_speed_button_sets_the_clock_and_alone_is_lit(string button, double daysInThreeSeconds)
+    {
+        Assert.Equal("PlayButton", LitButton);
+
+        _game.Ui.Tap(Bar + button);
+        var before = _game.Date;
+        _game.RunSeconds(3);
+
+        Assert.Equal(daysInThreeSeconds, (_game.Date - before).TotalDays, 1);
+        Assert.Equal(button, LitButton);
+    }
+
+    [Fact]
+    public void A_popup_stops_the_clock_and_leaves_it_at_normal_speed()
+    {
+        _game.Ui.Tap(Bar + "DoubleSpeedButton");
+        _game.Get<IPopupController>().ShowAdsFailed(_game.Get<IWindowOpener>());
+        _game.Ui.Settle();
+        Assert.Equal(0, _game.Player.GameTimeSpeed.Value);
+
+        _game.Ui.Tap("Popup.Popup.CloseButton");
+        Assert.Equal((1, "PlayButton"), (_game.Player.GameTimeSpeed.Value, LitButton));
+    }
+
+    [Fact]
+    public void The_character_grows_a_year_older_on_new_years_day()
+    {
+        _game.Player.ReplaceGameTime(new DateTime(1400, 12, 31));
+        _game.RunFrames(3);
+        Assert.Equal(("31 December 1400", "Age 18"), (_game.Ui.Text(Bar + "Date"), _game.Ui.Text(Bar + "Years")));
+
+        _game.RunSeconds(1.1f);
+        Assert.Equal(("1 January 1401", "Age 19"), (_game.Ui.Text(Bar + "Date"), _game.Ui.Text(Bar + "Years")));
+    }
+
+    [Fact]
+    public void The_time_left_is_told_in_the_largest_unit_that_suits_it_and_not_at_all_to_an_immortal()
+    {
+        _game.Ui.Tap(Bar + "PauseButton");
+        (double Days, string Text)[] cases =
+            [(366, "Years left: 1"), (365, "Months left: 12"), (31, "Months left: 1"), (30, "Days left: 30"), (0.5, "Days left: 0")];
+        foreach (var (days, text) in cases)
+        {
+            _game.Character.ReplaceDeathDate(_game.Date.AddDays(days));
+            _game.RunFrames(3);
+            Assert.Equal(text, _game.Ui.Text(Bar + "LeftToLife"));
+        }
+
+        _game.Shared.IsInfinityYears = true;
+        _game.RunFrames(3);
+        Assert.False(_game.Ui.IsShown(Bar + "LeftToLife"));
+    }
+
+    [Theory]
+    [InlineData("<b>{0} Wat", "<b>{0} Wat")]
+    [InlineData("WWWWWWWWWWWWWWWW", "WWWWWWWWWWW")]
+    [InlineData("ЩЩЩЩЩЩЩЩЩЩЩЩЩ", "ЩЩЩЩЩЩЩЩЩЩЩ")]
+    public void A_new_name_is_shown_as_typed_fits_the_bar_and_is_kept(string typed, string shown)
+    {
+        TypeName(typed, thenTap: "OkButton");
+        Assert.Equal("Hud", _game.Ui.TopWindow);
+        Assert.Empty(_game.Ui.ClippedTexts());
+        Assert.Equal(shown, _game.Ui.Text(Bar + "PlayerName"));
+
+        _game.Restart();
+        Assert.Equal(shown, _game.Ui.Text(Bar + "PlayerName"));
+    }
+
+    [Fact]
+    public void Closing_the_name_dialog_keeps_the_old_name_and_what_was_typed()
+    {
+        TypeName("Hob", thenTap: "CloseButton");
+        Assert.Equal("Wat", _game.Ui.Text(Bar + "PlayerName"));
+
+        TypeName("kin", thenTap: "OkButton");
+        Assert.Equal("Hobkin", _game.Ui.Text(Bar + "PlayerName"));
+    }
+
+    private void TypeName(string name, string thenTap)
+    {
+        _game.Ui.Tap(Bar + "ChangeNameButton");
+        _game.Type(name);
+        _game.Ui.Tap(NameDialog + thenTap);
+    }
+}
