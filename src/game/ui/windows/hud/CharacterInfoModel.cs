@@ -44,6 +44,6 @@ public sealed class CharacterInfoModel(
     private void OpenCards(ECardType type)
     {
         cards.Type.Value = type;
-        opener.RootWindow();
+        opener.OpenWindow<CardsWindow>();
     }
 }

@@ -16,6 +16,6 @@ public sealed class OrganizerButtonsModel(IWindowOpener opener, CardsPresenter c
     public void OnOpenWindow(ECardType type)
     {
         cards.Type.Value = type;
-        opener.RootWindow();
+        opener.OpenWindow<CardsWindow>();
     }
 }
