@@ -30,20 +30,12 @@ public sealed class CardPurchases(
     /// <param name="card">A card that may be used now.</param>
     /// <param name="origin">The world point from which a gain of health or happiness flies to the stat bar.</param>
     public void Buy(CardEntity card, Vector2 origin) =>
-        expenseCheck.OnBuy(card, () => Purchase(card.CardProductId, product => OnBuy(card, product, origin)));
+        expenseCheck.OnBuy(card, () => Purchase(card.CardProductId, _ => OnBuy(card, origin)));
 
     public void Boost(CardEntity card) => Purchase(ProductIdConstants.BoostDays, product => OnBoost(card, product.FirstQuantity()));
 
-    private void Purchase(ProductId id, Action<IProduct> onSuccess) => store.Buy(id, 1, (_, result) =>
-    {
-        var product = products.Require(id);
-        if (result == EPurchaseResult.Success)
-            onSuccess(product);
-        else if (result == EPurchaseResult.NotReady && product.Price.PurchaseMethod == EPurchaseMethod.Advertise)
-            popup.ShowAdsFailed(opener);
-    });
-
-    private void OnBuy(CardEntity card, IProduct product, Vector2 origin)
+    /// <summary>Applies a card that has been paid for.</summary>
+    public void OnBuy(CardEntity card, Vector2 origin)
     {
         sound.Play(SoundId.Accept);
         switch (card.CardType.Value)
@@ -54,13 +46,22 @@ public sealed class CardPurchases(
             case ECardType.Health or ECardType.Happiness:
                 if (card.CardCooldown > 0)
                     StartCooldown(card);
-                Enjoy(card, product, origin);
+                Enjoy(card, origin);
                 break;
             default:
                 card.Activate(statistics);
                 break;
         }
     }
+
+    private void Purchase(ProductId id, Action<IProduct> onSuccess) => store.Buy(id, 1, (_, result) =>
+    {
+        var product = products.Require(id);
+        if (result == EPurchaseResult.Success)
+            onSuccess(product);
+        else if (result == EPurchaseResult.NotReady && product.Price.PurchaseMethod == EPurchaseMethod.Advertise)
+            popup.ShowAdsFailed(opener);
+    });
 
     private void StartCourse(CardEntity course)
     {
@@ -83,7 +84,7 @@ public sealed class CardPurchases(
         card.ReplaceCardState(ECardState.Cooldown);
     }
 
-    private void Enjoy(CardEntity card, IProduct product, Vector2 origin)
+    private void Enjoy(CardEntity card, Vector2 origin)
     {
         foreach (var buff in card.Buffs.Values)
         {
@@ -94,7 +95,7 @@ public sealed class CardPurchases(
         var type = card.CardType.Value;
         var gauge = weaver.Find($"Hud.CharacterInfoBuilder.{type}Button")!;
         flights.OnAnimation.Fire(new ItemAnimationEntry($"Icon.{type}", origin, gauge.RectTransform.Value.WorldCenter));
-        if (product.Price.PurchaseMethod == EPurchaseMethod.Advertise)
+        if (products.Require(card.CardProductId).Price.PurchaseMethod == EPurchaseMethod.Advertise)
             analytics.ReportRewarded($"Card.Buy.{type}.Count", $"{type}");
     }
 

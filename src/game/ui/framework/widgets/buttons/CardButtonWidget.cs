@@ -21,6 +21,7 @@ public sealed class CardButtonWidget : ButtonWidget,
     [LayoutField] private SceneObject _endTimeContainer = null!;
     [LayoutField] private Label _endTimeText = null!;
     [LayoutField] private SceneObject _levelContainer = null!;
+    [LayoutField] private SceneObject _tooDear = null!;
 
     private Localizer Localizer => Object.Scene.Runtime.Localization;
 
@@ -85,6 +86,9 @@ public sealed class CardButtonWidget : ButtonWidget,
             _buttonText.Text = $"<size=60><sprite name=\"Ads\"></size> <voffset=0.3em>{Localizer.Get("Ui.Shared.Boost")}</voffset>";
 
         Dress(state);
+
+        // A locked card that names no requirement is held back by what it costs to buy or to keep.
+        _tooDear.SetActive(state == ECardState.Locked && !_texts[RequirementIndex].Object.IsActive);
         _levelContainer.SetActive(entity is not { HasCardType: true, CardType.Value: ECardType.Health or ECardType.Happiness });
     }
 
