@@ -65,7 +65,8 @@ public sealed class WidgetTests : WidgetBench
             card.ReplaceCardState(state);
         });
 
-        Assert.Equal(["Name", "Effect", "Level", action], Texts("Card"));
+        string[] reason = state == ECardState.Locked ? ["Not enough coins"] : [];
+        Assert.Equal(["Name", "Effect", .. reason, "Level", action], Texts("Card"));
         Assert.Equal(isUsable, Showing<Button>("Card")[0].Interactable);
         Assert.Subset(Sprites("Card").ToHashSet(), new HashSet<string> { "Food.Pie", mark });
         Assert.Equal(state == ECardState.Locked, Sprites("Card").Contains("Icon.Lock"));

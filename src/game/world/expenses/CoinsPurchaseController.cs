@@ -29,7 +29,8 @@ public sealed class CoinsPurchaseController(
     {
         popupController.Open(
             "Ui.Attentions.ExpensivePurchase.Header", "Ui.Attentions.ExpensivePurchase.Description", "Icon.Coins.ArrowUp",
-            ETopBackgroundPopup.Gray, [new("Button.Blue", "Ui.Shared.Refused", Close), new("Button.Green", "Ui.Shared.Continue", Buy)]);
+            ETopBackgroundPopup.Gray,
+            [new("Button.Blue", "Ui.Shared.Refused", Close), new("Button.Green", "Ui.Shared.Continue", Buy)]);
 
         void Close() => windowOpener.BackWindowWithAnimation(false);
 

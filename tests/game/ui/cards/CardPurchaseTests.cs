@@ -46,7 +46,7 @@ public sealed class CardPurchaseTests
         var gauge = game.Ui.Element("Hud.CharacterInfoBuilder.HappinessButton").RectTransform.Value.WorldCenter;
         Assert.Equal(80, game.Character.Happiness.Value);
         Assert.Equal(Enumerable.Repeat(("Icon.Happiness", gauge), 3), flights.Select(flight => (flight.Icon, flight.EndPosition)));
-        Assert.Contains("3 days", game.TextsOn("Happiness.Fair"));
+        Assert.Equal(259_200, game.Ui.Element(CardTaps.ButtonOf("Happiness.Fair")).Time.Value.TotalSeconds);
         Assert.False(game.Ui.CanTap(CardTaps.ButtonOf("Happiness.Fair")));
 
         game.RunDays(4);

@@ -1,7 +1,8 @@
 namespace Ecs.Cards;
 
 /// <summary>Finishes the courses whose end date has come.</summary>
-public sealed class ActivateCardAfterTimeLeftSystem(CardContext cards, SharedContextProvider shared, IStatistics statistics) : IUpdateSystem
+public sealed class ActivateCardAfterTimeLeftSystem(
+    CardContext cards, SharedContextProvider shared, IStatistics statistics, ICardsStateHandler rules, ArbiterContext arbiter) : IUpdateSystem
 {
     private readonly Group<CardEntity> _courses = cards.GetGroup(CardMatcher.EndTime);
     private readonly List<CardEntity> _buffer = [];
@@ -25,5 +26,8 @@ public sealed class ActivateCardAfterTimeLeftSystem(CardContext cards, SharedCon
         course.Activate(statistics);
         course.ReplaceTimeLeft((int)course.Duration.Value);
         course.RemoveEndTime();
+
+        // Otherwise the next course would stay locked until the coins happen to change.
+        rules.UpdateAll(cards, arbiter.PlayerEntity!);
     }
 }

@@ -41,7 +41,8 @@ public sealed class JobRequirements(
         _ => (rules.IsMet(requirement, arbiter.PlayerEntity!), null),
     };
 
-    private bool HasLearned(int level) => Player.LearningCards.Values.Exists(id => cards.GetEntityWithCardId(id)?.Level.Value >= level);
+    private bool HasLearned(int level) =>
+        Player.LearningCards.Values.Exists(id => cards.GetEntityWithCardId(id)?.Level.Value >= level);
 
     /// <summary>A job that is high enough to count for <paramref name="job"/> and has given that much experience.</summary>
     private CardEntity? FindServedJob(CardEntity job, int experience) =>

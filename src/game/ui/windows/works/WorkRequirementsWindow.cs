@@ -3,7 +3,7 @@ using Ui.BlackBackground;
 
 namespace Ui.Works;
 
-/// <summary>The dialog in which a job is applied for. Set <see cref="WorkRequirementsPresenter.CurrentCard"/> before opening it.</summary>
+/// <summary>Where a job is applied for. Set <see cref="WorkRequirementsPresenter.CurrentCard"/> before opening it.</summary>
 public sealed class WorkRequirementsWindow : APrebuildWindow, IPopUp
 {
     public override string Name => "WorkRequirements";
