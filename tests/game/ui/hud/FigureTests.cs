@@ -19,16 +19,16 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void New_clothes_walk_on_when_the_hud_is_next_shown_and_wear_the_present_face()
     {
-        _game.Character.ReplaceHappiness(25);
+        _game.Character.ReplaceHappiness(60);
         _game.Use("Cloth.Linen");
         _game.RunSeconds(2);
-        Assert.Single(_game.FindAll("Cloth.Start/Gloomy"));
+        Assert.Single(_game.FindAll("Cloth.Start/Neutral"));
 
         var heard = _game.HearSounds();
         _game.RevisitHud();
         _game.RunSeconds(1.2f);
         Assert.Equal(["Cloth.Linen"], Suits);
-        Assert.Single(_game.FindAll("Cloth.Linen/Gloomy"));
+        Assert.Single(_game.FindAll("Cloth.Linen/Neutral"));
         Assert.Empty(_game.FindAll("Cloth.Linen/Smile"));
 
         _game.RevisitHud();
