@@ -12,6 +12,9 @@ public sealed record HeadlessOptions
     public ManualTime Time { get; init; } = new();
     public int Seed { get; init; } = 1;
     public string Locale { get; init; } = "en";
+
+    /// <summary>Whether to run with an empty tutorial script. The timed offers then wait for someone to start them.</summary>
+    public bool SkipsTutorial { get; init; }
 }
 
 /// <summary>Runs the game on a manual clock, without a window.</summary>
@@ -103,7 +106,7 @@ public class HeadlessHost : IDisposable
     {
         Runtime = new Runtime(new RuntimeOptions
         {
-            Content = Options.Content,
+            Content = Options.SkipsTutorial ? new MemoryContent(Options.Content).With("data/tutorial.json", "{}") : Options.Content,
             Files = Options.Files,
             Time = Options.Time,
             Seed = Options.Seed,

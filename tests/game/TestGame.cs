@@ -17,9 +17,10 @@ public sealed class TestGame(HeadlessOptions options) : HeadlessHost(options)
 
     /// <param name="options">How the run is set up.</param>
     /// <param name="hasDailyReward">Whether the first daily reward is due, as it is for a player. Its window covers the HUD.</param>
-    public static TestGame Start(HeadlessOptions options, bool hasDailyReward = false)
+    /// <param name="hasTutorial">Whether the content's tutorial runs, as it does for a player. It takes every tap.</param>
+    public static TestGame Start(HeadlessOptions options, bool hasDailyReward = false, bool hasTutorial = false)
     {
-        var game = new TestGame(options);
+        var game = new TestGame(options with { SkipsTutorial = !hasTutorial });
         game.RunUntil(() => game.Game.Project is not null && game.Shared.HasDailyRewards);
         if (!hasDailyReward)
             game.Shared.DailyRewardsEntity!.ReplaceNextDailyReward(options.Time.GetUtcNow().AddYears(1).ToUnixTimeSeconds());

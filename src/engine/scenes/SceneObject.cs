@@ -74,6 +74,13 @@ public sealed class SceneObject
         return component;
     }
 
+    /// <summary>Destroys one component at once.</summary>
+    public void Remove(Behaviour component)
+    {
+        if (_components.Remove(component))
+            component.Destroy();
+    }
+
     public T? Find<T>() where T : class
     {
         foreach (var component in _components)

@@ -39,6 +39,6 @@ public sealed class ContentCheck(IContent content, DatabasesInstaller data)
         Ecs.Trade.ShopCheck.Run(this);
         Ecs.Offers.OffersCheck.Run(this);
         Ecs.Quest.QuestsCheck.Run(this);
-        // Ecs.Tutorial.TutorialCheck.Run(this);
+        Ecs.Tutorial.TutorialCheck.Run(this);
     }
 }

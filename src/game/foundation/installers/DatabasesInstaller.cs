@@ -28,7 +28,7 @@ public sealed class DatabasesInstaller : IInstaller
             from card in Cards.Cards where card.Price is not null select new ProductEntry { Id = card.Product, Price = card.Price! });
         Icons = IconsDatabaseAsset.Of(sprites);
         Offers = content.ReadJson<Ecs.Offers.OffersDatabaseAsset>("data/offers.json");
-        // Tutorial = content.ReadJson<Ecs.Tutorial.TutorialStepsDatabaseAsset>("data/tutorial.json");
+        Tutorial = content.ReadJson<Ecs.Tutorial.TutorialStepsDatabaseAsset>("data/tutorial.json");
         Analytics = content.ReadJson<AnalyticsSettings>("data/analytics.json");
         Sounds = SoundDatabaseAsset.Of(content);
         Slides = content.ReadJson<Torvane.Windows.UiAnimationDatabaseAsset>("data/slides.json");
@@ -42,7 +42,7 @@ public sealed class DatabasesInstaller : IInstaller
     public CardsDatabaseAsset Cards { get; }
     public IconsDatabaseAsset Icons { get; }
     public Ecs.Offers.OffersDatabaseAsset Offers { get; }
-    // public Ecs.Tutorial.TutorialStepsDatabaseAsset Tutorial { get; }
+    public Ecs.Tutorial.TutorialStepsDatabaseAsset Tutorial { get; }
     public AnalyticsSettings Analytics { get; }
     public SoundDatabaseAsset Sounds { get; }
     public Torvane.Windows.UiAnimationDatabaseAsset Slides { get; }
@@ -57,7 +57,7 @@ public sealed class DatabasesInstaller : IInstaller
         container.BindInstance(Cards);
         container.BindInstance(Icons);
         container.BindInstance(Offers);
-        // container.BindInstance(Tutorial);
+        container.BindInstance(Tutorial);
         container.BindInstance(Analytics);
         container.BindInstance(Sounds);
         container.BindInstance(Slides);

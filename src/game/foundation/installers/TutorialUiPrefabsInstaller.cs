@@ -1,3 +1,5 @@
+using Torvane.Windows;
+
 namespace Installers;
 
 /// <summary>Pairs the tutorial's panel builder with the template of its view.</summary>
@@ -5,6 +7,6 @@ public sealed class TutorialUiPrefabsInstaller : IInstaller
 {
     public void InstallBindings(Container container)
     {
-        // container.BindUiViewReference<Ui.Tutorial.TutorialBuilder>("TutorialPanel");
+        container.BindUiViewReference<Ui.Tutorial.TutorialBuilder>("TutorialPanel");
     }
 }
