@@ -7,7 +7,6 @@ namespace Threescore.Headless;
 public static class HeadlessInput
 {
     private const int DragFrames = 10;
-    private const int MaxWheelNotches = 200;
 
     extension(HeadlessHost host)
     {
@@ -24,37 +23,14 @@ public static class HeadlessInput
             return found;
         }
 
-        /// <summary>Whether a tap on the middle of a rectangle would reach it, or the control that it is the face of.</summary>
-        public bool CanTap(RectTransform target)
-        {
-            var input = host.Runtime.Input;
-            return target.Object.IsActiveInHierarchy
-                && (IsWithin(input.HitTest(target.WorldCenter), target)
-                    || (input.ControlAt(target.WorldCenter) is { } control and not ScrollView && IsWithin(target, control.Transform)));
-        }
+        /// <summary>Whether a tap would reach a control of that path, once it has been scrolled to.</summary>
+        public bool CanTap(string path) => host.FindAll(path).Exists(rect => new TapTarget(rect).Reveal());
 
-        public bool CanTap(string path) => host.FindAll(path).Exists(host.CanTap);
-
-        public void Tap(string path)
-        {
-            var found = host.FindAll(path);
-            host.Tap(found.Find(host.CanTap) ?? found.FirstOrDefault()
-                ?? throw new InvalidOperationException($"\"{path}\" is not showing."));
-        }
-
-        /// <summary>Scrolls to a rectangle if need be, and taps it.</summary>
-        /// <exception cref="InvalidOperationException">It is hidden or covered.</exception>
-        public void Tap(RectTransform target)
-        {
-            host.ScrollTo(target);
-            if (!host.CanTap(target))
-            {
-                var inTheWay = host.Runtime.Input.HitTest(target.WorldCenter);
-                throw new InvalidOperationException($"A tap on \"{PathOf(target)}\" would land on \"{PathOf(inTheWay)}\".");
-            }
-
-            host.Tap(target.WorldCenter);
-        }
+        /// <summary>Taps a control that is no element of a window, such as the crier's. <see cref="UiDriver"/> taps the rest.</summary>
+        /// <exception cref="InvalidOperationException">A player could not tap it; the message says why.</exception>
+        public void Tap(string path) => host.Tap(host.FindAll(path) is [var first, ..]
+            ? new TapTarget(first).Aim()
+            : throw new InvalidOperationException($"\"{path}\" is not showing."));
 
         public void Tap(Vector2 point)
         {
@@ -77,22 +53,6 @@ public static class HeadlessInput
 
             host.Runtime.Input.PointerUp(to);
             host.Step();
-        }
-
-        /// <summary>Turns the wheel over the list that holds a rectangle until it can be tapped, or the list will go no further.</summary>
-        public void ScrollTo(RectTransform target)
-        {
-            if (target.Parent?.Object.FindInParents<ScrollView>()?.Transform is not RectTransform list)
-                return;
-
-            for (var notch = 0; notch < MaxWheelNotches && !host.CanTap(target); notch++)
-            {
-                var before = target.WorldCenter;
-                host.Runtime.Input.Wheel(list.WorldCenter, Math.Sign(before.Y - list.WorldCenter.Y));
-                host.RunFrames(DragFrames);
-                if (target.WorldCenter == before)
-                    return;
-            }
         }
 
         public void Type(string text)
@@ -134,10 +94,4 @@ public static class HeadlessInput
         foreach (var child in node.Children)
             Collect(child, names, found);
     }
-
-    private static bool IsWithin(Transform? node, Transform ancestor) =>
-        node != null && (node == ancestor || IsWithin(node.Parent, ancestor));
-
-    private static string PathOf(Transform? node) =>
-        node == null ? "nothing" : node.Parent == null ? node.Object.Name : $"{PathOf(node.Parent)}/{node.Object.Name}";
 }

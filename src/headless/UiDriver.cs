@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.RegularExpressions;
 using Threescore.Engine;
 using Torvane.Windows;
@@ -18,14 +17,14 @@ public sealed partial class UiDriver(HeadlessHost host)
     private WeaverContext Weaver => host.Get<WeaverContext>();
 
     private IEnumerable<Label> ShownLabels =>
-        host.Runtime.Scenes.FindAll<Label>().Where(label => label.Text != "" && IsOnScreen(label.Object));
+        host.Runtime.Scenes.FindAll<Label>().Where(label => label.Text != "" && TapTarget.IsOnScreen(label.Object));
 
     public WeaverEntity Element(string name) =>
         Weaver.GetEntityWithName(name) ?? throw new InvalidOperationException($"There is no element \"{name}\".");
 
     /// <summary>Whether the element exists and is showing, though perhaps covered or scrolled out of view.</summary>
     public bool IsShown(string name) =>
-        Weaver.GetEntityWithName(name) is { HasRectTransform: true } element && IsOnScreen(ObjectOf(element));
+        Weaver.GetEntityWithName(name) is { HasRectTransform: true } element && TapTarget.IsOnScreen(ObjectOf(element));
 
     /// <summary>The texts showing in an element, in layout order and without their tags.</summary>
     public List<string> Texts(string name) => Read(ShownLabels.Intersect(ObjectOf(Element(name)).FindInChildren<Label>()));
@@ -42,11 +41,12 @@ public sealed partial class UiDriver(HeadlessHost host)
     public List<string> Tappable() =>
     [
         .. Weaver.Entities
-            .Where(element => element is { HasName: true, HasClickedChangeEventListener: true } && Obstacle(element) is null)
+            .Where(element => element is { HasName: true, HasClickedChangeEventListener: true })
+            .Where(element => TargetOf(element).Obstacle is null)
             .Select(element => element.Name.Value),
     ];
 
-    public bool CanTap(string name) => IsShown(name) && Obstacle(Reveal(Element(name))) is null;
+    public bool CanTap(string name) => IsShown(name) && TargetOf(Element(name)).Reveal();
 
     /// <summary>Scrolls to the element, taps it and lets the game answer, slides included.</summary>
     /// <exception cref="InvalidOperationException">A player could not tap it; the message says why.</exception>
@@ -57,13 +57,7 @@ public sealed partial class UiDriver(HeadlessHost host)
     }
 
     /// <summary>Taps without running a frame afterwards.</summary>
-    public void TapNow(string name)
-    {
-        var element = Reveal(Element(name));
-        if (Obstacle(element) is { } obstacle)
-            throw new InvalidOperationException($"Cannot tap \"{name}\": it is {obstacle}.");
-        host.Runtime.Input.Tap(CenterOf(ControlOf(element)!));
-    }
+    public void TapNow(string name) => host.Runtime.Input.Tap(TargetOf(Element(name)).Aim());
 
     /// <summary>Runs frames until what was last done is on the screen and no window slides.</summary>
     public void Settle()
@@ -74,45 +68,14 @@ public sealed partial class UiDriver(HeadlessHost host)
 
     private static SceneObject ObjectOf(WeaverEntity element) => element.RectTransform.Value.Object;
 
-    private static Control? ControlOf(WeaverEntity element) =>
-        ObjectOf(element).FindInChildren<Control>().Find(control => control.IsRunning);
-
-    private static Vector2 CenterOf(Control control) => ((RectTransform)control.Transform).WorldCenter;
-
-    private static bool IsOnScreen(SceneObject target) =>
-        target.IsActiveInHierarchy && target.FindInParents<Canvas>() is { IsRunning: true };
+    private static TapTarget TargetOf(WeaverEntity element) => new(element.RectTransform.Value);
 
     private static List<string> Read(IEnumerable<Label> labels) =>
         [.. labels.Select(label => label.IsRich ? Tags().Replace(label.Text, "").Trim() : label.Text)];
-
-    private static string PathOf(Transform transform) =>
-        transform.Parent is { } parent ? $"{PathOf(parent)}/{transform.Object.Name}" : transform.Object.Name;
-
-    private static WeaverEntity Reveal(WeaverEntity element)
-    {
-        if (ControlOf(element) is { Transform: RectTransform rect })
-            rect.Parent?.Object.FindInParents<ScrollView>()?.Reveal(rect);
-        return element;
-    }
 
     [GeneratedRegex("<[^<>]*>")]
     private static partial Regex Tags();
 
     // While the game scene reloads there is no opener to ask.
     private bool IsSliding() => host.Game.Game?.ResolveLocal<IWindowOpener>() is [WindowOpener { IsSliding: true }];
-
-    private string? Obstacle(WeaverEntity element)
-    {
-        if (!IsOnScreen(ObjectOf(element)))
-            return "hidden";
-        if (ControlOf(element) is not { } control)
-            return "not a control";
-        if (!control.Interactable)
-            return "not interactable";
-
-        var point = CenterOf(control);
-        return host.Runtime.Input.ControlAt(point) == control ? null
-            : host.Runtime.Input.HitTest(point) is { } cover ? $"covered by {PathOf(cover)}"
-            : "out of reach";
-    }
 }

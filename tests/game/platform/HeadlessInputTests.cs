@@ -20,7 +20,6 @@ public sealed class HeadlessInputTests
         var form = game.Runtime.Assets.Instantiate("Form");
         var clicks = 0;
         game.FindAll("Form/Last").Single().Object.Get<Button>().Clicked += () => clicks++;
-        Assert.False(game.CanTap("Form/Last"));
 
         game.Tap("Form/Last");
         form.Transform.Children[^1].Object.SetActive(true);

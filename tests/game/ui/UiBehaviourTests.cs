@@ -92,6 +92,17 @@ public sealed class UiBehaviourTests : WidgetBench
     }
 
     [Fact]
+    public void A_camera_keeps_its_size_in_proportion_to_the_screen()
+    {
+        Show(""" "Eye": { "RectWidget": {}, "Camera": {}, "SizeByResolution": { "targetResolution": [1, 400] } } """);
+
+        Game.Runtime.Application.ScreenSize = new Vector2(500, 1000);
+        Game.Step();
+
+        Assert.Equal(2.5f, Showing<Camera>("Eye")[0].OrthographicSize);
+    }
+
+    [Fact]
     public void A_slowed_body_gains_half_of_each_push_one_step_late()
     {
         var body = new RigidBody { Velocity = new Vector3(0, 8, 0) };

@@ -96,11 +96,10 @@ public sealed class WidgetTests : WidgetBench
     [Fact]
     public void A_stat_button_arranges_its_contents_and_gets_them_back_after_a_countdown()
     {
-        Show("""
-            "Stat": { "StatButtonWidget": { "buttonContents": ["ButtonIcon", "ButtonText"] }, "children": {
-              "Description": { "Label": {} }, "Icon": { "Image": {} },
-              "Line": { "Row": 0, "children": { "ButtonIcon": { "Image": "Coins" }, "ButtonText": { "Label": {} } } } } }
-            """);
+        Show(""" "Stat": { "use": "StatButton" } """);
+        var taps = 0;
+        Element("Stat").AddClicked(() => taps++);
+        Write("Stat", stat => stat.ReplaceSpriteArray([Sprite("Health.Nap"), Sprite("Coins")]));
         var text = Showing<Label>("Stat")[1].Transform;
         Write("Stat", stat => stat.ReplaceStringArray(["Rest", "Use"]));
         Assert.Equal(0, text.SiblingIndex);
@@ -115,12 +114,14 @@ public sealed class WidgetTests : WidgetBench
             stat.ReplaceTime(new TimeEntry(30 * Day));
         });
         Assert.Equal(["Rest", "1 day"], Texts("Stat"));
-        Assert.Empty(Sprites("Stat"));
-        Assert.False(Showing<Button>("Stat")[0].Interactable);
+        Assert.DoesNotContain("Coins", Sprites("Stat"));
+        Assert.False(Game.Ui.CanTap("Bench.Stat"));
 
         Write("Stat", stat => stat.ReplaceBool(false));
         Assert.Equal(["Rest", "Use"], Texts("Stat"));
-        Assert.Equal(["Coins"], Sprites("Stat"));
+        Assert.Contains("Coins", Sprites("Stat"));
+        Game.Ui.Tap("Bench.Stat");
+        Assert.Equal(1, taps);
     }
 
     [Fact]
@@ -216,13 +217,14 @@ public sealed class WidgetTests : WidgetBench
     [Fact]
     public void A_button_toggled_twice_in_mid_growth_ends_at_the_last_size()
     {
-        Show(""" "A": { "size": 100, "ScaleButtonWidget": { "unselectSize": 100, "selectSize": 200 } } """);
+        Show(""" "A": { "use": "ScaleButton", "size": 100, "ScaleButtonWidget": { "unselectSize": 100, "selectSize": 200 } } """);
         var rect = Element("A").RectTransform.Value;
+        Element("A").AddClicked(button => button.ReplaceBool(!button.Bool));
 
-        Write("A", button => button.ReplaceBool(true));
+        Game.Ui.Tap("Bench.A");
         Game.RunSeconds(0.1f);
         Assert.InRange(rect.Size.X, 110, 190);
-        Write("A", button => button.ReplaceBool(false));
+        Game.Ui.Tap("Bench.A");
         Game.RunSeconds(0.5f);
 
         Assert.Equal(100, rect.Size.X);

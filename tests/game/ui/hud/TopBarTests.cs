@@ -12,7 +12,7 @@ public sealed class TopBarTests : IDisposable
 
     private readonly TestGame _game = TestGame.Start(Fixture.OneJob());
 
-    private string LitButton => SpeedButtons.Single(button => _game.CanTap($"{button}/SelectedState"));
+    private string LitButton => SpeedButtons.Single(button => _game.FindAll($"{button}/SelectedState").Count > 0);
 
     public void Dispose() => _game.Dispose();
 

@@ -11,7 +11,20 @@ public sealed class FlexibleLayoutGroup : CanvasBehaviour, ILateUpdatable
     /// <summary>Whether the group sets its own height to that of its rows.</summary>
     [LayoutField] private bool _isPreferredHeight = default;
 
-    public float PreferredHeight { get; private set; }
+    // The room that the group asks for. It works out only the preferred height; the rest are as its layout sets them.
+    public float MinWidth { get; set; }
+
+    public float PreferredWidth { get; set; }
+
+    public float FlexibleWidth { get; set; }
+
+    public float MinHeight { get; set; }
+
+    public float PreferredHeight { get; set; }
+
+    public float FlexibleHeight { get; set; }
+
+    public int LayoutPriority { get; set; }
 
     public void LateUpdate()
     {

@@ -14,7 +14,8 @@ public sealed class LeftPanelModel(
 
     public async Task Activate()
     {
-        var parent = weaver.Find("Hud.LeftPanelBuilder.Container") ?? throw new InvalidOperationException("The left panel has no container.");
+        var parent = weaver.Find("Hud.LeftPanelBuilder.Container")
+            ?? throw new InvalidOperationException("The left panel has no container.");
         var button = await pool.Get(parent, "Main", parent.RectTransform.Value);
         button.AddClicked(OnClickedQuestButton);
         presenter.QuestButton.Value = button;

@@ -34,7 +34,8 @@ public sealed class CloudSync(
 
         var records = cloud.GetData() is { } download ? parser.Parse(await download) : [];
         presenter.InteractableCloudSync.Fire(true);
-        if (records.GetValueOrDefault(SaveKeys.GlobalPlayer) is GlobalPlayerSaveData saved && saved.GameRealtime > Player.GameRealtime.Value)
+        if (records.GetValueOrDefault(SaveKeys.GlobalPlayer) is GlobalPlayerSaveData saved
+            && saved.GameRealtime > Player.GameRealtime.Value)
             Announce(() => Take(records).Forget());
         else
             await cloud.OnForceSave();
