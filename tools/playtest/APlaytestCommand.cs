@@ -35,6 +35,19 @@ internal abstract class APlaytestCommand : Command
     /// <param name="options">A fresh data folder in memory, with the seed and the locale asked for.</param>
     protected abstract Outcome Run(ParseResult given, HeadlessOptions options);
 
+    /// <summary>Plays, and counts it as a fault when the game does not let the player go on.</summary>
+    protected static void Attempt(HeadlessHost game, Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception problem) when (problem is InvalidOperationException or TimeoutException)
+        {
+            game.Faults.Add(problem.ToString());
+        }
+    }
+
     private int Execute(ParseResult given)
     {
         var (report, faults) = Run(given, new HeadlessOptions { Seed = given.GetValue(_seed), Locale = given.GetRequiredValue(_locale) });

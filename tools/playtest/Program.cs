@@ -2,5 +2,7 @@ using Threescore.Playtest;
 
 var playtest = new RootCommand("Plays the shipped game without a window. Each command ends on one line of JSON.")
 {
+    new LifeCommand(),
+    new GalleryCommand(),
 };
 return playtest.Parse(args).Invoke();

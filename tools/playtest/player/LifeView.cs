@@ -21,6 +21,7 @@ internal sealed class LifeView(HeadlessHost game)
     public float Upkeep => Belongings.Sum(type => UpkeepOf(InUse(type)));
 
     public CardEntity? NextJob => Find(ECardType.Work, LevelOf(ECardType.Work) + 1);
+    public CardEntity TopJob => CardsOf(ECardType.Work).Last();
     public CardEntity? RunningCourse => CardsOf(ECardType.Learning).FirstOrDefault(course => course.HasEndTime);
     public CardEntity? NextCourse => CardsOf(ECardType.Learning).FirstOrDefault(course => !course.IsLearned);
 

@@ -1,9 +1,14 @@
+using Ui.Debet;
+using Ui.Popup;
+
 namespace Threescore.Playtest;
 
 /// <summary>Someone who knows the way round the screens. Acts by taps alone, and expects to be interrupted.</summary>
 internal sealed class Player(HeadlessHost game)
 {
     public const string Hud = "Hud";
+
+    private const string ExpenseWarning = "Ui.Attentions.ExpensivePurchase.Header";
 
     // Enough for a deep stack of windows and a button that keeps the player waiting.
     private const int MostStepsBack = 100;
@@ -17,8 +22,8 @@ internal sealed class Player(HeadlessHost game)
 
     public bool IsDead => Window is "Dead" or "DeadResult";
 
-    /// <summary>Raised with a window's name just before the player closes it to get back to the HUD.</summary>
-    public event Action<string>? Leaving;
+    /// <summary>Raised before the player answers a dialog, with the key of its heading or else its window's name.</summary>
+    public event Action<string>? Answering;
 
     /// <summary>Starts the game and waits for its first screen.</summary>
     public static Player Start(HeadlessOptions options)
@@ -26,6 +31,11 @@ internal sealed class Player(HeadlessHost game)
         var game = new HeadlessHost(options);
         game.RunUntilLoaded();
         return new Player(game);
+    }
+
+    /// <param name="look">Called at each thing that the tutorial shows, before the player answers it.</param>
+    public void FinishTutorial(Action? look = null)
+    {
     }
 
     /// <summary>Lets one frame pass, as long as a frame can be.</summary>
@@ -63,7 +73,7 @@ internal sealed class Player(HeadlessHost game)
 
             if (Window is { } window && FindWayOut(window) is { } button)
             {
-                Leaving?.Invoke(window);
+                Read(window);
                 TryTap(button);
             }
             else
@@ -110,9 +120,15 @@ internal sealed class Player(HeadlessHost game)
             return false;
 
         if (card.CardType == ECardType.Work)
+        {
             TryTap("WorkRequirements.WorkRequirementsBuilder.ApplyButton");
-        else if (card.CardState == ECardState.Default)
+        }
+        else if (Window is { } window && Heading(window) == ExpenseWarning)
+        {
+            Read(window);
             TryTap("Popup.Popup.DefaultButton.PopupButton.1");
+        }
+
         return card.CardState.Value is ECardState.Active or ECardState.Boost or ECardState.Cooldown;
     }
 
@@ -126,6 +142,20 @@ internal sealed class Player(HeadlessHost game)
         foreach (var quest in quests)
             TryTap($"Quests.Quests.QuestCardButton.{quest}");
     }
+
+    private void Read(string window)
+    {
+        if (Heading(window) is { } heading)
+            Answering?.Invoke(heading);
+    }
+
+    private string? Heading(string window) => window switch
+    {
+        "Popup" => game.Get<PopupPresenter>().Name.Value,
+        "Debet" => game.Get<DebetPresenter>().Name.Value,
+        "OfferWindow" or "DailyReward" => window,
+        _ => null,
+    };
 
     private string? FindWayOut(string window) =>
         game.Ui.Tappable().Find(element => element.StartsWith($"{window}.") && element.EndsWith("CloseButton"));

@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+
+namespace Threescore.Playtest;
+
+/// <summary>Saves pictures of the screen, and proofreads each.</summary>
+internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder)
+{
+    private readonly HashSet<string> _names = [];
+
+    /// <summary>What the names of the next pictures begin with.</summary>
+    public string Chapter { get; set; } = "";
+
+    public int Count => _names.Count;
+    public List<string> Clipped { get; } = [];
+    public List<string> RawKeys { get; } = [];
+
+    /// <summary>Keeps the screen as it is, unless the chapter has a picture of that name.</summary>
+    public void Add(string subject)
+    {
+        var name = $"{Chapter}-{WordBreak().Replace(subject, "-")}.png".ToLowerInvariant();
+        if (!_names.Add(name))
+            return;
+
+        folder.Create();
+        game.SavePng(Path.Combine(folder.FullName, name));
+        Clipped.AddRange(game.Ui.ClippedTexts().Select(text => $"{name}: \"{text}\" is clipped."));
+        RawKeys.AddRange(game.Ui.Texts().Where(text => RawKey().IsMatch(text)).Select(text => $"{name}: \"{text}\" is not a finished text."));
+    }
+
+    [GeneratedRegex(@"\.|(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordBreak();
+
+    // A dotted key, or a place for an argument that was never filled.
+    [GeneratedRegex(@"\b[A-Z][A-Za-z]+\.[A-Z0-9]|\{\d")]
+    private static partial Regex RawKey();
+}

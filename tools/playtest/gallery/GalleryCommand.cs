@@ -1,0 +1,22 @@
+namespace Threescore.Playtest;
+
+/// <summary>Pictures every screen and dialog on the way through three lives, and fails on a text that a player could not read.</summary>
+internal sealed class GalleryCommand : APlaytestCommand
+{
+    private readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Where the pictures go." };
+
+    public GalleryCommand() : base("gallery", "Saves a picture of every screen and dialog, early and late in a life.") => Add(_folder);
+
+    protected override Outcome Run(ParseResult given, HeadlessOptions options)
+    {
+        var progress = new Progress();
+        using var game = new HeadlessHost(options);
+        var album = new Album(game, given.GetRequiredValue(_folder));
+        Attempt(game, () => new Tour(new Player(game), album, progress).Run());
+
+        var report = new GalleryReport(album.Count, album.Clipped.Count, album.RawKeys.Count, game.Faults.Count, progress.Seconds);
+        return new Outcome(report, [.. game.Faults, .. album.Clipped, .. album.RawKeys]);
+    }
+
+    private sealed record GalleryReport(int Pictures, int Clipped, int RawKeys, int Errors, double Seconds);
+}

@@ -1,0 +1,159 @@
+namespace Threescore.Playtest;
+
+/// <summary>The way through a careful, a reckless and an idle life that passes every screen and dialog.</summary>
+internal sealed class Tour(Player player, Album album, Progress progress)
+{
+    private const string PatronButton = "OfferButton.Work.Ads.Coins";
+    private const int MostThrows = 30;
+
+    // Long enough for figures to enter, coins to land and late buttons to appear.
+    private const float PoseSeconds = 2;
+
+    private static readonly string[] ShopTabs = ["Hot", "BoostCoins", "Life", "Coins", "Other"];
+
+    private HeadlessHost Game => player.Game;
+    private LifeView Life => player.Life;
+
+    public void Run()
+    {
+        album.Chapter = "start";
+        Game.RunUntil(() => Game.FindAll("SplashScreen").Count > 0);
+        album.Add("Splash");
+        Game.RunUntilLoaded();
+        var step = 0;
+        player.FinishTutorial(() => album.Add($"Tutorial.{++step:00}"));
+
+        player.Answering += dialog => Picture(dialog.Replace("Ui.", "").Replace(".Header", ""));
+        LiveCarefully();
+        LiveRecklessly();
+        LiveIdly();
+    }
+
+    private void LiveCarefully()
+    {
+        album.Chapter = "early";
+        Play(EStyle.Careful, until: () => Life.LevelOf(ECardType.Work) > 1);
+        VisitEveryScreen();
+
+        album.Chapter = "middle";
+        Play(EStyle.Careful, until: () => Life.Age >= 30 && Life.RunningCourse is not null);
+        Picture("Hud");
+        Require(player.OpenCards(ECardType.Learning));
+        Picture("Cards.Learning");
+
+        album.Chapter = "late";
+        Play(EStyle.Careful, until: () => Life.NextJob is { } next && next == Life.TopJob);
+        VisitEveryScreen();
+
+        album.Chapter = "last";
+        Play(EStyle.Careful, until: () => Life.Age >= 59);
+        Picture("Hud");
+        Play(EStyle.Careful, until: () => false);
+        Die();
+    }
+
+    private void LiveRecklessly()
+    {
+        album.Chapter = "reckless";
+        var run = new LifeRun(player, EStyle.Reckless, TextWriter.Null);
+        run.PlayUntil(() => run.Bankruptcies > 0, progress);
+    }
+
+    private void LiveIdly()
+    {
+        album.Chapter = "idle";
+        Play(EStyle.Idle, until: () => false);
+        Die();
+    }
+
+    private void VisitEveryScreen()
+    {
+        Picture("Hud");
+        VisitCards();
+        VisitShop();
+        Require(player.OpenQuests());
+        Picture("Quests");
+        Open("Hud.GameInfoBuilder.SettingsButton");
+        Picture("Settings");
+        Open("Hud.GameInfoBuilder.ChangeNameButton");
+        Picture("Name");
+        VisitOffers();
+        ThrowDice();
+
+        // The next daily reward is waiting on the way back to the HUD.
+        Game.Options.Time.Advance(TimeSpan.FromDays(1));
+        Require(player.ReturnToHud());
+    }
+
+    private void VisitCards()
+    {
+        foreach (var type in Enum.GetValues<ECardType>().Where(type => type != ECardType.None))
+        {
+            Require(player.OpenCards(type));
+            Picture($"Cards.{type}");
+        }
+
+        Require(player.TapCard(Life.NextJob!));
+        Picture("Job");
+        Game.RunUntilAdvertReady();
+        Require(player.TryTap("WorkRequirements.WorkRequirementsBuilder.BoostButton"));
+        Game.RunUntil(() => Game.IsAdvertShowing);
+        Picture("Crier");
+    }
+
+    private void VisitShop()
+    {
+        Open("Hud.OrganizerButtonsBuilder.ShopButton");
+        foreach (var tab in ShopTabs)
+        {
+            Require(player.TryTap($"Shop.ShopBuilder.{tab}Button"));
+            Picture($"Shop.{tab}");
+        }
+    }
+
+    private void VisitOffers()
+    {
+        Require(player.ReturnToHud());
+        foreach (var offer in Game.Ui.Tappable().Where(name => name.StartsWith("OfferButton.") && name != PatronButton))
+            Open(offer);
+
+        // Where an advert takes a while to load, the second tap finds none.
+        Open(PatronButton);
+        Open(PatronButton);
+    }
+
+    private void ThrowDice()
+    {
+        Open("Hud.OrganizerButtonsBuilder.MiniGamesButton");
+        Picture("Dice");
+        for (var throws = 0; throws < MostThrows && player.TryTap("MiniGames.MiniGames.CastButton"); throws++)
+        {
+            Game.RunUntil(() => !Game.Get<Ui.MiniGames.MiniGamesPresenter>().IsRolling);
+            Picture(Game.Ui.IsShown("MiniGames.MiniGames.PopupPanel") ? "Dice.Won" : "Dice.Lost");
+        }
+    }
+
+    private void Die()
+    {
+        Picture("Death");
+        Require(player.TryTap("Dead.Dead.CancelButton"));
+        Picture("Summary");
+        Require(player.StartNewLife());
+    }
+
+    private void Play(EStyle style, Func<bool> until) => new LifeRun(player, style, TextWriter.Null).PlayUntil(until, progress);
+
+    private void Open(string hudButton) => Require(player.ReturnToHud() && player.TryTap(hudButton));
+
+    private void Picture(string subject)
+    {
+        Game.RunSeconds(PoseSeconds);
+        album.Add(subject);
+    }
+
+    private void Require(bool isDone)
+    {
+        if (!isDone)
+            throw new InvalidOperationException($"The tour cannot go on from \"{player.Window}\".");
+    }
+}
