@@ -88,7 +88,7 @@ internal sealed class LifeRun
 
         _failures = _player.Take(card) ? 0 : _failures + 1;
         if (_failures > MostFailuresInARow)
-            throw new InvalidOperationException($"{card.CardId.Value} is on offer, but taps do not get it.");
+            throw new InvalidOperationException($"Taps do not get {card.CardId.Value}. In reach: {string.Join(", ", Game.Ui.Tappable())}");
         if (_failures == 0)
             Note(card);
         return true;
