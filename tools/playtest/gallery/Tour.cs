@@ -20,8 +20,11 @@ internal sealed class Tour(Player player, Album album, Progress progress)
         Game.RunUntil(() => Game.FindAll("SplashScreen").Count > 0);
         album.Add("Splash");
         Game.RunUntilLoaded();
-        var step = 0;
-        player.FinishTutorial(() => album.Add($"Tutorial.{++step:00}"));
+        Game.FollowTutorial(until: () =>
+        {
+            album.Add($"Tutorial.{Game.TutorialEntry}");
+            return false;
+        });
 
         player.Answering += dialog => Picture(dialog.Replace("Ui.", "").Replace(".Header", ""));
         LiveCarefully();

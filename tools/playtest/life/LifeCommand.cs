@@ -21,7 +21,7 @@ internal sealed class LifeCommand : APlaytestCommand
         var run = new LifeRun(player, style, given.GetValue(_diary) ? Console.Error : TextWriter.Null);
         Attempt(game, () =>
         {
-            player.FinishTutorial();
+            game.FollowTutorial();
             run.PlayUntil(() => false, progress);
         });
 

@@ -7,7 +7,7 @@ internal sealed class Planner(LifeView life, Random random)
     private const float AlarmingGauge = 35;
 
     // Shares of the salary.
-    private const float DearestRemedy = 0.15f;
+    private const float DearestRemedy = 0.3f;
     private const float MostUpkeepForComfort = 0.75f;
     private const float MostUpkeepAtTheTop = 0.9f;
 

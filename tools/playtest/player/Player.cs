@@ -33,11 +33,6 @@ internal sealed class Player(HeadlessHost game)
         return new Player(game);
     }
 
-    /// <param name="look">Called at each thing that the tutorial shows, before the player answers it.</param>
-    public void FinishTutorial(Action? look = null)
-    {
-    }
-
     /// <summary>Lets one frame pass, as long as a frame can be.</summary>
     public void Idle() => game.Step(FrameClock.MaxDeltaTime);
 
