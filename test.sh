@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting and runs every test. Options go to `dotnet test`.
+# Builds everything, checks the formatting, runs every test and has a bot play. Options go to `dotnet test`.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 source tools/setup.sh
@@ -17,4 +17,7 @@ if ! dotnet format --verify-no-changes --no-restore; then
   status=1
 fi
 dotnet test --no-build "$@" || status=1
+
+playtest() { dotnet artifacts/bin/Threescore.Playtest/debug/playtest.dll "$@" || status=1; }
+playtest life --style careful
 exit "$status"
