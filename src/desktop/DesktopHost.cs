@@ -42,11 +42,11 @@ internal static class DesktopHost
         var application = runtime.Application;
         runtime.Sprites.WarmUp();
         using var window = new GameWindow(runtime);
+        ThreescoreGame.Start(runtime, new StandInServices(runtime, new DesktopNotifier()));
         using var sound = new SoundDevice(runtime.Mixer);
         using var events = new WindowEvents(runtime, window);
         application.PauseChanged += sound.SetPaused;
         application.AddressOpened += OpenAddress;
-        ThreescoreGame.Start(runtime, new StandInServices(runtime, new DesktopNotifier()));
 
         var pacer = new FramePacer();
         while (!application.IsQuitting)

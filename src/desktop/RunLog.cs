@@ -1,6 +1,6 @@
 namespace Threescore.Desktop;
 
-/// <summary>Keeps this run's whole log in the data folder, and shows the terminal only the first line of each fault.</summary>
+/// <summary>Writes the log to the standard error stream, and a copy with times, levels and stack traces to the data folder.</summary>
 internal sealed class RunLog : IDisposable
 {
     private const string FileName = "threescore.log";
@@ -26,15 +26,18 @@ internal sealed class RunLog : IDisposable
     {
         lock (_lock)
         {
-            var line = $"{DateTime.Now:HH:mm:ss} {level}: {message.TrimEnd('\n')}\n";
+            var text = message.TrimEnd('\n');
+            var line = $"{DateTime.Now:HH:mm:ss} {level}: {text}\n";
             if ((_written += line.Length) < MaxBytes)
                 Try(() => File.AppendAllText(_path, line));
 
-            if (level != ELogLevel.Fault || BrokenContent != null || _shown.Count == MaxFaultsShown)
+            // Broken content ends the run, and the host has the last word on it.
+            if (BrokenContent != null)
                 return;
-            var summary = message.Split('\n')[0];
-            if (_shown.Add(summary))
-                Console.Error.WriteLine($"threescore: {summary} (see {_path})");
+            if (level == ELogLevel.Fault)
+                ShowFault(text.Split('\n')[0]);
+            else
+                Console.Error.WriteLine(text);
         }
     }
 
@@ -50,6 +53,13 @@ internal sealed class RunLog : IDisposable
         {
             // A log that cannot be written is no reason to stop playing.
         }
+    }
+
+    // A fault may come back in every frame.
+    private void ShowFault(string summary)
+    {
+        if (_shown.Count < MaxFaultsShown && _shown.Add(summary))
+            Console.Error.WriteLine($"threescore: {summary} (see {_path})");
     }
 
     private void OnCaught(Exception exception) => BrokenContent ??= exception.GetBaseException() as ContentException;

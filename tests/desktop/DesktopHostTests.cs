@@ -11,18 +11,19 @@ public sealed class DesktopHostTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [LinuxFact]
-    public void The_window_shows_a_picture_follows_a_resize_and_closes_cleanly()
+    public void The_window_shows_a_picture_goes_on_into_the_game_follows_a_resize_and_closes_cleanly()
     {
         using var display = new VirtualDisplay("1280x1400");
         using var game = new GameProcess(display, OwnData);
         game.WaitUntil(() => display.CountColours() > ColoursOfAPicture);
         Assert.Contains("540x960", display.Xdotool("getwindowgeometry", display.Window));
+        game.WaitUntil(() => File.Exists(Path.Combine(_folder, "data", "Player.save")));
 
         display.Xdotool("windowmove", display.Window, "0", "0", "windowsize", display.Window, "783", "1392");
         game.WaitUntil(() => display.CountColours(fromRow: 1200) > ColoursOfAPicture);
 
         display.CloseWindow();
-        Assert.Equal((0, "", ""), game.WaitForExit());
+        Assert.Contains("[FirstSceneLoader] Game\n", AssertEndsCleanly(game));
     }
 
     [LinuxFact]
@@ -34,7 +35,7 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Contains("405x720", display.Xdotool("getwindowgeometry", display.Window));
 
         game.Terminate();
-        Assert.Equal((0, "", ""), game.WaitForExit());
+        AssertEndsCleanly(game);
     }
 
     [LinuxFact]
@@ -87,13 +88,23 @@ public sealed class DesktopHostTests : IDisposable
         }
     }
 
+    /// <returns>The log.</returns>
+    private static string AssertEndsCleanly(GameProcess game)
+    {
+        var (code, output, log) = game.WaitForExit();
+        Assert.Equal((0, ""), (code, output));
+        Assert.DoesNotContain("threescore:", log);
+        return log;
+    }
+
     private static void AssertRefuses(GameProcess game, string reason)
     {
         using (game)
         {
             var (code, _, errors) = game.WaitForExit();
             Assert.NotEqual(0, code);
-            Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+            var lines = errors.TrimEnd().Split('\n').Where(line => !line.StartsWith("Playing without sound"));
+            Assert.Contains(reason, Assert.Single(lines));
         }
     }
 

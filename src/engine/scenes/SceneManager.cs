@@ -63,7 +63,12 @@ public sealed class SceneManager
 
     /// <summary>Every component of a type in every scene, active or not.</summary>
     public List<T> FindAll<T>() where T : class =>
-        [.. _loaded.Prepend(Persistent).Append(Overlay).SelectMany(scene => scene.Roots).SelectMany(root => root.Object.FindInChildren<T>())];
+    [
+        .. from scene in _loaded.Prepend(Persistent).Append(Overlay)
+           from root in scene.Roots
+           from component in root.Object.FindInChildren<T>()
+           select component,
+    ];
 
     internal int NextInstanceId() => ++_lastInstanceId;
 

@@ -23,7 +23,7 @@ public sealed class GameSettingsInitializeSystem(
         _shared.SetProductsCooldownRealtime([]);
         _shared.IsNotifications = true;
 
-        if (dataService.GetObject<GlobalPlayerSaveData>("GlobalPlayer") is not { } saved)
+        if (dataService.GetObject<GlobalPlayerSaveData>(SaveKeys.GlobalPlayer) is not { } saved)
         {
             inventory.Add(ItemIdContants.Coins, player.StartMoney.Value);
             _shared.ProductsCooldownRealtime.Value[ProductIdConstants.InterstitialAds] =

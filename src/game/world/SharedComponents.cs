@@ -32,10 +32,6 @@ public sealed class CurrentActiveCardsComponent : IComponent
     public override string ToString() => $"CurrentActiveCards[{Values}]";
 }
 
-/// <summary>The scene entry that was loaded last.</summary>
-[Shared]
-public sealed class CurrentSceneComponent : ValueComponent<string>;
-
 /// <summary>Whether each daily reward has been claimed.</summary>
 [Shared, Unique]
 public sealed class DailyRewardsComponent : ValueComponent<Dictionary<string, bool>>;
@@ -85,10 +81,6 @@ public sealed class LastDayComponent : ValueComponent<int>;
 [Shared]
 public sealed class LastMonthComponent : ValueComponent<int>;
 
-/// <summary>Asks for a scene entry to be loaded.</summary>
-[Shared]
-public sealed class LoadSceneComponent : ValueComponent<string>;
-
 /// <summary>When the next daily reward may be claimed.</summary>
 [Shared]
 public sealed class NextDailyRewardComponent : ValueComponent<long>;
@@ -129,10 +121,6 @@ public sealed class ProductsCooldownRealtimeComponent : ValueComponent<Dictionar
 [Shared, Unique]
 public sealed class SaveEnableComponent : FlagComponent;
 
-/// <summary>Marks the entity that takes scene requests.</summary>
-[Shared, Unique]
-public sealed class SceneComponent : FlagComponent;
-
 /// <summary>Marks the boost that slows the loss of health and happiness.</summary>
 [Shared, Unique]
 public sealed class SlowParametersComponent : FlagComponent;
@@ -140,10 +128,6 @@ public sealed class SlowParametersComponent : FlagComponent;
 /// <summary>The coins that a life starts with.</summary>
 [Shared]
 public sealed class StartMoneyComponent : ValueComponent<int>;
-
-/// <summary>Names a scene entry to unload.</summary>
-[Shared]
-public sealed class UnloadSceneComponent : ValueComponent<string>;
 
 /// <summary>The game date.</summary>
 [Shared, Unique]

@@ -40,7 +40,9 @@ public sealed class ContainerTests
         runtime.Step(0);
         runtime.Dispose();
 
-        Assert.Equal(["init Second", "fault", "init First", "tick Second", "tick Third", "tick First", "end First", "end Third", "end Second"], journal);
+        Assert.Equal(
+            ["init Second", "fault", "init First", "tick Second", "tick Third", "tick First", "end First", "end Third", "end Second"],
+            journal);
     }
 
     private sealed class Journal : List<string>, IInstaller

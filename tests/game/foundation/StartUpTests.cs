@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
+using Ecs.Common;
 using Ecs.Offers;
 using Threescore.Engine;
+using Threescore.Platform;
 
 namespace Threescore.Tests;
 
@@ -29,5 +32,69 @@ public sealed class StartUpTests
         Assert.NotSame(cards, game.Get<CardContext>());
         Assert.Equal("GameManager", game.Runtime.Scenes.Active.Name);
         Assert.False(hasResumed);
+    }
+
+    [Fact]
+    public void Nothing_that_lives_for_the_whole_run_holds_on_to_an_unloaded_game_scene()
+    {
+        using var game = TestGame.Start(Fixture.Town());
+        var parts = PartsOfTheScene(game);
+
+        game.Shared.SceneEntity!.ReplaceLoadScene("Game");
+        game.RunFrames(2);
+        game.RunUntilLoaded();
+        game.RunSeconds(1);
+        GC.Collect();
+
+        Assert.Empty(parts.Select(part => part.Target).OfType<object>());
+    }
+
+    [Fact]
+    public void A_request_made_during_a_load_is_dropped()
+    {
+        using var game = TestGame.Start(Fixture.OneJob());
+        var first = game.Game.Game;
+        game.Shared.SceneEntity!.ReplaceLoadScene("Game");
+        game.RunFrames(2);
+
+        game.Shared.SceneEntity.ReplaceLoadScene("Nowhere");
+        game.RunUntilLoaded();
+        game.RunSeconds(1);
+
+        Assert.NotSame(first, game.Game.Game);
+        Assert.Equal("Game", game.Shared.SceneEntity.CurrentScene.Value);
+    }
+
+    [Theory]
+    [InlineData("No network.", "The form is never asked for.", "No network.")]
+    [InlineData(null, "The form is broken.", "The form is broken.")]
+    public void The_game_goes_on_once_whichever_step_of_the_consent_fails(string? updateError, string formError, string logged)
+    {
+        using var game = TestGame.Start(Fixture.OneJob());
+        game.Messages.Clear();
+        var calls = 0;
+
+        new AndroidGdpr(new FailingConsent(updateError, formError)).CheckGdpr(() => calls++);
+
+        Assert.Equal(1, calls);
+        Assert.Equal([(ELogLevel.Error, logged)], game.Messages);
+    }
+
+    // A method of its own, so that no variable of the test keeps them alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] PartsOfTheScene(TestGame game) =>
+    [
+        new(game.Get<Ecs.Game.GameLoopSystem>()),
+        new(game.Get<Ecs.Quest.QuestChangeConditionByStatisticsListener>()),
+        new(game.Get<CardContext>()),
+        new(game.Get<ArbiterContext>()),
+        new(game.Get<WeaverContext>()),
+    ];
+
+    private sealed class FailingConsent(string? updateError, string formError) : IConsentClient
+    {
+        public void Update(ConsentRequestParameters parameters, Action<string?> completed) => completed(updateError);
+
+        public void LoadAndShowFormIfRequired(Action<string?> completed) => completed(formError);
     }
 }

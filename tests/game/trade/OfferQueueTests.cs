@@ -66,6 +66,22 @@ public sealed class OfferQueueTests
         Assert.Equal("B 59", After(0));
     }
 
+    [Fact]
+    public void The_queue_outlives_a_save_and_a_new_life_in_the_very_frame_that_it_moves_on()
+    {
+        OfferEntry[] entries = [Entry("A", 1, 60), Entry("B", 2, 45)];
+        Saved(new OfferSaveEntry(new OfferId("A"), 1));
+        LoadScene(entries);
+        Offer("A").ReplaceOfferState(EOfferState.Bought);
+        _systems.Execute();
+
+        LoadScene(entries);
+        new OfferSaveProcessor(new SaveFacade(_rig.Data), _rig.Data, new OfferContextProvider(_rig.World.Offer)).Save();
+
+        Assert.Equal([new(new OfferId("B"), 45)], _rig.Data.GetObject<OfferSaveData>(SaveKeys.Offers)?.Offers);
+        Assert.Equal("B 45", After(0));
+    }
+
     private static OfferEntry Entry(string id, int order, float seconds) =>
         new() { Id = new(id), Icon = "", ProductId = default, Order = order, Duration = seconds, Queue = EOfferQueue.MainQueue };
 

@@ -11,9 +11,9 @@ public sealed class CardInitializeSystem(ICardsDatabase database, CardContext ca
         foreach (var entry in database.Values)
             Create(entry);
 
-        foreach (var saved in dataService.GetObject<CardSaveData>("Cards")?.Cards ?? [])
+        foreach (var saved in dataService.GetObject<CardSaveData>(SaveKeys.Cards)?.Cards ?? [])
         {
-            if (cards.GetEntityWithCardId(saved.CardId) is { } card)
+            if (cards.GetEntityWithCardId(saved.CardId) is { } card && Enum.IsDefined(saved.State))
                 Restore(card, saved);
         }
     }

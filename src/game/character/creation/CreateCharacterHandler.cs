@@ -24,7 +24,7 @@ public sealed class CreateCharacterHandler(
         character.AddLastYearsDebuffs(0);
         character.AddYearsDebuffs(yearsDebuffs.Values.ToDictionary(band => band.Years, CreateDebuffs));
 
-        if (dataService.GetObject<PlayerSaveData>("Player") is { } saved)
+        if (dataService.GetObject<PlayerSaveData>(SaveKeys.Player) is { } saved)
             Restore(character, saved);
     }
 

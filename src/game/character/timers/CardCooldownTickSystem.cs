@@ -19,7 +19,7 @@ public sealed class CardCooldownTickSystem(SharedContextProvider shared, CardCon
             else if (card.CardState == ECardState.Cooldown)
             {
                 foreach (var button in weaver.GetEntitiesWithTargetName(id))
-                    button.ReplaceTime(new TimeEntry((int)(end - now).TotalSeconds));
+                    button.ReplaceTime(TimeEntry.Of(end - now));
             }
         }
     }

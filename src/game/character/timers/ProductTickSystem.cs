@@ -12,7 +12,7 @@ public sealed class ProductTickSystem(SharedContextProvider shared, WeaverContex
             var hasEnded = now >= end;
             foreach (var button in weaver.GetEntitiesWithTargetName(key))
             {
-                button.ReplaceTime(new TimeEntry((int)(end - now).TotalSeconds));
+                button.ReplaceTime(TimeEntry.Of(end - now));
                 if (hasEnded)
                     button.ReplaceBool(false);
             }

@@ -37,6 +37,9 @@ public sealed partial class Contexts : IDisposable
         Tutorial = tutorial;
         Sound = sound;
         InitializeEntityIndices();
+
+        foreach (var hook in typeof(Contexts).GetMethods().Where(method => method.IsDefined(typeof(AfterPostConstructorAttribute), false)))
+            hook.CreateDelegate<Action>(this)();
     }
 
     public void Reset()

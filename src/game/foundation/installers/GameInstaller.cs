@@ -1,6 +1,6 @@
 namespace Installers;
 
-/// <summary>The game scene's classes. This list is the order of start-up hooks, of the systems in a frame and of every injected list.</summary>
+/// <summary>The game scene's classes, in the order of their start-up hooks, of the systems in a frame and of injected lists.</summary>
 public static class GameInstaller
 {
     public static void Install(Container container)

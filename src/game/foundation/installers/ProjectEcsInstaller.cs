@@ -43,11 +43,3 @@ public sealed class ProjectEcsInstaller(Runtime runtime) : EcsInstaller
     private void BindOnNewObject<T>(Container container) where T : Behaviour, new() =>
         container.Bind(_ => runtime.Scenes.Persistent.Create(typeof(T).Name).Add<T>()).NonLazy();
 }
-
-/// <summary>The place for start-up settings of the project. There are none.</summary>
-public sealed class CustomSettings : IInitializeHook
-{
-    public void Initialize()
-    {
-    }
-}

@@ -9,7 +9,8 @@ public sealed class PrefabsDatabaseAsset : IInstaller
     public List<PrefabRecord> Prefabs { get; init; } = [];
 
     /// <summary>Lists every template of the content under its own key.</summary>
-    public static PrefabsDatabaseAsset Of(LayoutLibrary layouts) => new() { Prefabs = [.. layouts.Keys.Select(key => new PrefabRecord(key, key))] };
+    public static PrefabsDatabaseAsset Of(LayoutLibrary layouts) =>
+        new() { Prefabs = [.. layouts.Keys.Select(key => new PrefabRecord(key, key))] };
 
     public void InstallBindings(Container container) => container.BindInstance(this);
 }

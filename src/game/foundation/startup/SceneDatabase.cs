@@ -18,4 +18,5 @@ public sealed class ScenesDatabaseAsset : IInstaller
 public interface ISceneDatabase : IDatabase<string, SceneEntry>;
 
 /// <summary>The pairs of the scene list.</summary>
-public sealed class SceneDatabase(ScenesDatabaseAsset asset) : ADatabase<string, SceneEntry>(asset.Scenes, entry => entry.Scene), ISceneDatabase;
+public sealed class SceneDatabase(ScenesDatabaseAsset asset)
+    : ADatabase<string, SceneEntry>(asset.Scenes, entry => entry.Scene), ISceneDatabase;

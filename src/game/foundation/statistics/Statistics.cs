@@ -17,7 +17,7 @@ public interface IStatistics
 /// <summary>Keeps the statistics in the save store's own dictionary, so that every save writes them.</summary>
 public sealed class Statistics : IStatistics
 {
-    public const string SaveKey = "Statistics";
+    public const string SaveKey = SaveKeys.Statistics;
 
     private readonly StatisticsHandler _handler;
     private readonly IDataService _save;

@@ -1,5 +1,6 @@
 using Ecs.Trade.Databases;
 using Installers;
+using Ui.Dead;
 
 namespace Ecs.Trade;
 
@@ -14,9 +15,7 @@ public static class ProductsCheck
         ProductIdConstants.WorkMonthExperience,
         ProductIdConstants.MiniGameDoubleReward,
         ProductIdConstants.MiniGameReturnBid,
-        new("Product.Dead.Resque.Health"),
-        new("Product.Dead.Resque.Happiness"),
-        new("Product.Dead.Resque.Years"),
+        .. Enum.GetValues<ECauseOfDeath>().Select(DeadModel.RevivalFor),
     ];
 
     public static void Run(ContentCheck check)

@@ -15,7 +15,10 @@ public sealed class OfferInitializeSystem(IOffersDatabase database, IOfferFactor
 
         foreach (var entry in database.Values)
         {
-            if (_offers.GetEntityWithOfferId(entry.Id) is null)
+            // Announced again, in case the last scene's systems ended before they had seen the latest change.
+            if (_offers.GetEntityWithOfferId(entry.Id) is { } existing)
+                existing.ReplaceOfferState(existing.OfferState.Value);
+            else
                 factory.Create(entry.Id);
         }
 
@@ -32,5 +35,5 @@ public sealed class OfferInitializeSystem(IOffersDatabase database, IOfferFactor
 
     // Offers outlive the game scene, so at the start of a new life the queue may have moved on since the last save.
     private bool HasBeenOvertaken(OfferEntity offer) =>
-        _offers.GetEntitiesWithOfferQueue(offer.OfferQueue.Value).Any(other => other != offer && other.HasTimeLeft);
+        _offers.GetEntitiesWithOfferQueue(offer.OfferQueue.Value).Any(other => other != offer && other.IsRunning());
 }

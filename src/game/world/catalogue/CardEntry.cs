@@ -11,7 +11,7 @@ public readonly record struct CardEntry()
     public required CardId Id { get; init; }
     public required ECardType Type { get; init; }
 
-    /// <summary>What the card costs. A card with a price of its own is its own product; one without names a product of the catalogue.</summary>
+    /// <summary>A card with a price is its own product; one without names a product of the catalogue.</summary>
     public PriceEntry? Price { get; init; }
 
     public ProductId Product { get => field == ProductId.None ? new ProductId($"Product.{Id}") : field; init; }

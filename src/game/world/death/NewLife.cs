@@ -1,3 +1,4 @@
+using Databases;
 using Ecs.Save;
 
 namespace Ecs.Game;
@@ -14,7 +15,7 @@ public sealed class NewLife(
 {
     private readonly SharedContext _shared = shared.Context;
 
-    /// <summary>True for the last few frames of the scene, in which the world is the new life's and the character still the old one's.</summary>
+    /// <summary>True for the scene's last frames, in which the world is the new life's and the character still the old one's.</summary>
     public bool HasBegun { get; private set; }
 
     public void Begin()
@@ -35,6 +36,6 @@ public sealed class NewLife(
         worldRecord.Save();
         inventoryRecord.Save();
         data.SaveWithout(SaveKeys.Player, SaveKeys.Quests, SaveKeys.Cards);
-        _shared.SceneEntity!.ReplaceLoadScene("Game");
+        _shared.SceneEntity!.ReplaceLoadScene(SceneEntry.Game);
     }
 }

@@ -2,7 +2,8 @@ namespace Ecs.Cards;
 
 /// <summary>Finishes the courses whose end date has come.</summary>
 public sealed class ActivateCardAfterTimeLeftSystem(
-    CardContext cards, SharedContextProvider shared, IStatistics statistics, ICardsStateHandler rules, ArbiterContext arbiter) : IUpdateSystem
+    CardContext cards, SharedContextProvider shared, IStatistics statistics, ICardsStateHandler rules, ArbiterContext arbiter)
+    : IUpdateSystem
 {
     private readonly Group<CardEntity> _courses = cards.GetGroup(CardMatcher.EndTime);
     private readonly List<CardEntity> _buffer = [];

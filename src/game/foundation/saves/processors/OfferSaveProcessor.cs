@@ -12,8 +12,8 @@ public sealed class OfferSaveProcessor(ISaveFacade facade, IDataService data, Of
     public override void Save()
     {
         var running = _offers
-            .Where(offer => offer.OfferQueue == EOfferQueue.MainQueue && offer.HasTimeLeft)
-            .Select(offer => new OfferSaveEntry(offer.OfferId.Value, offer.TimeLeft.Value))
+            .Where(offer => offer.OfferQueue == EOfferQueue.MainQueue && offer.IsRunning())
+            .Select(offer => new OfferSaveEntry(offer.OfferId.Value, offer.SecondsLeft()))
             .ToList();
         if (running.Count > 0)
             data.SetObject(SaveKey, new OfferSaveData { Offers = running });

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Ecs.Save;
 
 /// <summary>The saved state of every card.</summary>
@@ -7,4 +9,10 @@ public sealed class CardSaveData
 }
 
 /// <summary>One card's state. A card without an end time has the minimum date here, one without time left has -1.</summary>
-public readonly record struct CardSave(CardId CardId, DateTime EndTime, ECardState State, bool IsCooldown, int TimeLeft, bool IsLearned);
+public readonly record struct CardSave(
+    CardId CardId,
+    DateTime EndTime,
+    [property: JsonConverter(typeof(JsonNumberEnumConverter<ECardState>))] ECardState State,
+    bool IsCooldown,
+    int TimeLeft,
+    bool IsLearned);

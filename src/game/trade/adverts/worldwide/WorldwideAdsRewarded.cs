@@ -9,11 +9,13 @@ public sealed class WorldwideAdsRewarded(
 {
     private const int NotReadyErrorCode = 1;
 
-    protected override void Present(IWorldwideAd ad) => ad.Show(onReward: () => Record(ad, EShowResult.Finished));
+    protected override void Present(IWorldwideAd ad) => ad.Show(onReward: () => HandleUserEarnedReward(ad));
 
     protected override void Subscribe(IWorldwideAd ad)
     {
         ad.Closed += () => Record(ad, EShowResult.Skipped);
         ad.Failed += error => Record(ad, error.Code == NotReadyErrorCode ? EShowResult.NotReady : EShowResult.Skipped, backOff: true);
     }
+
+    private void HandleUserEarnedReward(IWorldwideAd ad) => Record(ad, EShowResult.Finished);
 }

@@ -17,7 +17,7 @@ public sealed class OfferButtons(WeaverContext weaver, IOfferButtonPool pool, Of
     {
         var id = offer.OfferId.Value;
         var button = await Add(id, offer.Icon.Value, _ => Open(id));
-        button?.ReplaceTime(new TimeEntry(offer.HasTimeLeft ? offer.TimeLeft.Value : (int)offer.Duration.Value));
+        button?.ReplaceTime(new TimeEntry(offer.SecondsLeft()));
     }
 
     public async Task<WeaverEntity?> Add(string name, string icon, Action<WeaverEntity> onClick)

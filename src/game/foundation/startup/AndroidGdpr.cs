@@ -2,13 +2,6 @@ using Threescore.Platform;
 
 namespace Ecs.Common;
 
-/// <summary>The privacy-consent check.</summary>
-public interface IGdpr
-{
-    /// <summary>Calls back when the game may go on.</summary>
-    void CheckGdpr(Action callback);
-}
-
 /// <summary>Asks for consent where it is required. The game goes on whatever the answer, and after an error too.</summary>
 public sealed class AndroidGdpr(IConsentClient consent) : IGdpr
 {
@@ -30,6 +23,3 @@ public sealed class AndroidGdpr(IConsentClient consent) : IGdpr
         callback();
     }
 }
-
-/// <summary>The other phone platform has no check.</summary>
-public sealed class IosGdpr;
