@@ -3,7 +3,8 @@ using Ecs.Analytics;
 namespace Ecs.Tutorial.FSM;
 
 /// <summary>Runs the steps of the active entries every frame, and moves on along the chain as they succeed or fail.</summary>
-public sealed class TutorialFsm(TutorialContext tutorial, List<ITutorialStep> steps, IAnalytics analytics) : IUpdateSystem
+public sealed class TutorialFsm(TutorialContext tutorial, List<ITutorialStep> steps, IAnalytics analytics, ArbiterContext arbiter)
+    : IUpdateSystem
 {
     private readonly Dictionary<ETutorialStepType, ITutorialStep> _kinds = steps.ToDictionary(kind => kind.Type);
     private readonly Group<TutorialEntity> _active = tutorial.GetGroup(TutorialMatcher.Active);
@@ -17,6 +18,12 @@ public sealed class TutorialFsm(TutorialContext tutorial, List<ITutorialStep> st
         _failed.Clear();
         _succeeded.Clear();
         _active.GetEntities(_snapshot);
+        if (arbiter.PlayerEntity is { IsDead: true })
+        {
+            foreach (var entry in _snapshot)
+                Suspend(entry);
+            return;
+        }
 
         foreach (var entry in _snapshot)
             Run(entry);
@@ -53,10 +60,23 @@ public sealed class TutorialFsm(TutorialContext tutorial, List<ITutorialStep> st
             _kinds[step.Type].Enter(entry, step);
     }
 
-    private void OnChangeStep(TutorialEntity entry, string target)
+    private void Exit(TutorialEntity entry)
     {
         foreach (var step in entry.Steps.Value)
             _kinds[step.Type].Exit(entry, step);
+    }
+
+    /// <summary>Takes an entry off the screen, where it would cover the death dialog, to start it again after a revival.</summary>
+    private void Suspend(TutorialEntity entry)
+    {
+        if (!entry.IsStart)
+            Exit(entry);
+        entry.IsStart = true;
+    }
+
+    private void OnChangeStep(TutorialEntity entry, string target)
+    {
+        Exit(entry);
         entry.IsActive = false;
 
         if (tutorial.GetEntityWithName(target) is not { } next)
