@@ -123,7 +123,8 @@ public sealed class DeathTests : IDisposable
             () => opener.RootWindowWithAnimation(true),
             opener.BackWindow,
         ];
-        Action[] scenes = [() => { }, () => opener.OpenWindow<Ui.Shop.ShopWindow>(), () => _game.Get<IPopupController>().ShowAdsFailed(opener)];
+        Action[] scenes =
+            [() => { }, () => opener.OpenWindow<Ui.Shop.ShopWindow>(), () => _game.Get<IPopupController>().ShowAdsFailed(opener)];
         foreach (var (scene, intrude) in scenes.SelectMany(scene => intrusions.Select(intrude => (scene, intrude))))
         {
             foreach (var framesAfterDeath in new[] { 0, 1, 30 })

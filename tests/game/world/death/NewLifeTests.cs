@@ -17,7 +17,8 @@ public sealed class NewLifeTests
 
     [Fact]
     public void The_share_falls_with_age() =>
-        Assert.Equal([100, 80, 80, 50, 50, 30, 30, 10, 10, 5], new[] { 19, 20, 29, 30, 49, 50, 69, 70, 89, 90 }.Select(DeadResultModel.PercentAt));
+        Assert.Equal(
+            [100, 80, 80, 50, 50, 30, 30, 10, 10, 5], new[] { 19, 20, 29, 30, 49, 50, 69, 70, 89, 90 }.Select(DeadResultModel.PercentAt));
 
     [Fact]
     public void The_summary_tells_the_life_and_the_next_one_starts_with_its_wage_alone()
