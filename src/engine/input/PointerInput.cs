@@ -41,7 +41,7 @@ public sealed class PointerInput
     {
         Hover(ControlAt(point));
         if (_pressed is { KeepsDrags: false } && Math.Abs(point.Y - _pressPoint.Y) > DragThreshold
-            && Around<ScrollView>(_pressed.Transform) is { Range: > 0 } scroll)
+            && Around<ScrollView>(_pressed.Transform) is { Interactable: true, Range: > 0 } scroll)
         {
             Release();
             Press(scroll, _pressPoint);

@@ -2,8 +2,8 @@ using Ecs.Weaver;
 
 namespace Torvane.Widgets;
 
-/// <summary>Scrolls a list to Float: 1 is the top and 0 the bottom.</summary>
-public sealed class ScrollbarWidget : AWidget, IOnFloatWeaverChangeEventListener
+/// <summary>Scrolls a list to Float: 1 is the top and 0 the bottom. The player can scroll it while it is Interactable.</summary>
+public sealed class ScrollbarWidget : AWidget, IOnFloatWeaverChangeEventListener, IOnInteractableWeaverChangeEventListener
 {
     [LayoutField] private Scrollbar _scroll = null!;
 
@@ -13,8 +13,16 @@ public sealed class ScrollbarWidget : AWidget, IOnFloatWeaverChangeEventListener
     {
         var entity = base.Build(context, parent);
         entity.AddOnFloatChangeEventListener(this);
+        entity.AddOnInteractableChangeEventListener(this);
+        entity.IsInteractable = true;
         return entity;
     }
 
     public void OnChangeFloat(WeaverEntity entity) => _scroll.Value = entity.Float.Value;
+
+    public void OnChangeInteractable(WeaverEntity entity)
+    {
+        _scroll.Interactable = entity.IsInteractable;
+        Object.Find<ScrollView>()?.Interactable = entity.IsInteractable;
+    }
 }

@@ -1,0 +1,223 @@
+using System.Numerics;
+using Ecs.Analytics;
+using Ecs.Game;
+using Ecs.Offers;
+using Ecs.Trade;
+using Ecs.Tutorial;
+using Ecs.Work;
+using Threescore.Engine;
+using Threescore.Headless;
+using Torvane.Windows;
+using Ui.Popup;
+
+namespace Threescore.Tests;
+
+/// <summary>The shipped tutorial, played by taps.</summary>
+public sealed class TutorialScriptTests
+{
+    private const string Overlay = "Tutorial.Tutorial";
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_hand_leads_from_a_fresh_start_to_a_first_promotion(string locale) => WinningAndLosing(locale, game =>
+    {
+        game.FollowTutorial(until: () =>
+        {
+            // The wheel must not carry off the card that the hand points at.
+            game.Runtime.Input.Wheel(game.TutorialTarget ?? default, -20);
+            game.RunSeconds(0.3f);
+            AssertReadable(game);
+            return false;
+        });
+        AssertAllWasTaught(game);
+
+        game.RunDays(62);
+        game.Ui.Tap("Hud.OrganizerButtonsBuilder.JobButton");
+        game.Ui.Tap("Cards.CardsBuilder.Container.CardButton.Work.RatCatcher");
+        game.Ui.Tap("WorkRequirements.WorkRequirementsBuilder.ApplyButton");
+        Assert.Equal(ECardState.Active, game.StateOf("Work.RatCatcher"));
+        Assert.True(game.Coins >= 0);
+    });
+
+    [Fact]
+    public void Quitting_at_any_entry_loses_no_lesson() => WinningAndLosing("en", game =>
+    {
+        AtEveryEntry(game, () => game.Restart());
+        AssertAllWasTaught(game);
+    });
+
+    [Fact]
+    public void A_dialog_at_any_entry_can_be_answered_and_the_tutorial_goes_on() => WinningAndLosing("en", game =>
+    {
+        AtEveryEntry(game, () =>
+        {
+            game.Get<IPopupController>().ShowAdsFailed(game.Get<IWindowOpener>());
+            game.RunSeconds(0.5f);
+        });
+        AssertOver(game);
+    });
+
+    [Theory]
+    [InlineData("Stats")]
+    [InlineData("Job.Apply")]
+    [InlineData("Food.Buy")]
+    [InlineData("Dice.Roll")]
+    public void It_goes_on_into_the_next_life(string entry)
+    {
+        using var game = Newcomer();
+        game.FollowTutorial(until: () => game.TutorialEntry!.StartsWith(entry, StringComparison.Ordinal));
+        Die(game);
+        AtEveryEntry(game, () => { });
+        AssertOver(game);
+    }
+
+    [Fact]
+    public void A_player_without_a_coin_can_leave_what_costs_one()
+    {
+        using var game = Newcomer();
+        game.Get<IInventory>().Remove(ItemIdContants.Coins, game.Coins);
+        foreach (var (entry, close) in new[] { ("Food.Buy", "Cards.CardsBuilder"), ("Dice.Cast", "MiniGames.MiniGames") })
+        {
+            game.FollowTutorial(until: () => game.TutorialEntry!.StartsWith(entry, StringComparison.Ordinal));
+            game.Ui.Tap($"{close}.CloseButton");
+        }
+
+        game.FollowTutorial();
+        AssertOver(game);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Stray_and_repeated_taps_never_leave_the_player_stuck(int seed)
+    {
+        using var game = Newcomer(seed);
+        var random = new Random(seed);
+        for (var tap = 0; tap < 600 && game.TutorialEntry is not null; tap++)
+        {
+            var stray = new Vector2(random.NextSingle(), random.NextSingle()) * Canvas.Size;
+            var point = random.Next(8) == 0 ? game.TutorialTarget ?? stray : stray;
+            for (var repeat = random.Next(3); repeat >= 0; repeat--)
+            {
+                game.Tap(point);
+                game.RunFrames(random.Next(4));
+            }
+        }
+
+        AtEveryEntry(game, () => { });
+        Assert.False(game.Ui.IsShown(Overlay));
+        Assert.Equal(ECardState.Active, game.StateOf("Work.Chimney"));
+    }
+
+    [Fact]
+    public void A_finished_tutorial_stays_finished_after_a_restart_and_in_a_new_life()
+    {
+        using var game = Newcomer();
+        game.FollowTutorial();
+        game.Restart();
+        AssertOver(game);
+
+        Die(game);
+        var life = game.Game.Game;
+        for (var move = 0; move < 20 && game.Game.Game == life; move++)
+            LeaveTopWindow(game);
+        Assert.NotSame(life, game.Game.Game);
+        AssertOver(game);
+        game.Restart();
+        AssertOver(game);
+    }
+
+    private static TestGame Newcomer(int seed = 1, string locale = "en") =>
+        TestGame.Start(new HeadlessOptions { Seed = seed, Locale = locale }, hasDailyReward: true, hasTutorial: true);
+
+    /// <summary>Plays new games until the tutorial's throw has been both won and lost.</summary>
+    private static void WinningAndLosing(string locale, Action<TestGame> play)
+    {
+        List<string> unseen = ["Dice.Won", "Dice.Lost"];
+        for (var seed = 1; seed <= 20 && unseen.Count > 0; seed++)
+        {
+            using var game = Newcomer(seed, locale);
+            play(game);
+            unseen.RemoveAll(entry => game.Get<IAnalytics>().CountStatistics(entry) > 0);
+        }
+
+        Assert.Empty(unseen);
+    }
+
+    /// <summary>Plays to the end, interrupting once at each entry, and leaving any window that the tutorial is silent about.</summary>
+    private static void AtEveryEntry(TestGame game, Action interrupt)
+    {
+        var interrupted = new HashSet<string>();
+        for (var move = 0; move < 400; move++)
+        {
+            game.RunSeconds(0.5f);
+            if (game.TutorialEntry is not { } entry)
+                return;
+
+            if (game.IsAdvertShowing)
+                game.LeaveAdvert();
+            else if (!game.Ui.IsShown(Overlay))
+                LeaveTopWindow(game);
+            else if (interrupted.Add(entry.Replace(".Stay", "")))
+                interrupt();
+            else if (game.TutorialTarget is { } target)
+                game.Tap(target);
+        }
+
+        Assert.Fail($"Stuck at {game.TutorialEntry}, with {game.Ui.TopWindow} on top.");
+    }
+
+    private static void LeaveTopWindow(TestGame game)
+    {
+        game.RunSeconds(2);
+        var buttons = game.Ui.Tappable();
+        if ((buttons.Find(name => name.EndsWith("CloseButton", StringComparison.Ordinal)) ?? buttons.LastOrDefault()) is { } button)
+            game.Ui.TapNow(button);
+        game.RunSeconds(1);
+    }
+
+    private static void Die(TestGame game)
+    {
+        game.Character.ReplaceHealth(0);
+        game.RunUntil(() => game.Ui.TopWindow == "Dead");
+    }
+
+    /// <summary>Every element that the entry names exists, its words fit, and the speaker is clear of the hand.</summary>
+    private static void AssertReadable(TestGame game)
+    {
+        foreach (var step in game.Get<ITutorialStepsDatabase>().Get(game.TutorialEntry!).Steps)
+        {
+            if (step.Type is not (ETutorialStepType.ShowText or ETutorialStepType.WaitActivateCard) && step.String != "")
+                game.Ui.Element(step.String);
+        }
+
+        Assert.Empty(game.Ui.ClippedTexts());
+        if (game.Ui.IsShown($"{Overlay}.Hand"))
+            Assert.False(Assert.Single(game.FindAll("Front/Sheet")).WorldRect.Contains(game.TutorialTarget!.Value));
+    }
+
+    private static void AssertAllWasTaught(TestGame game)
+    {
+        Assert.Equal(ECardState.Active, game.StateOf("Work.Chimney"));
+        Assert.Equal(ECardState.Active, game.StateOf("Food.Gruel"));
+        Assert.Equal(ECardState.Cooldown, game.StateOf("Health.Nap"));
+        Assert.True(game.Get<IAnalytics>().CountStatistics("Dice.Roll") > 0);
+        Assert.Single(game.Shared.DailyRewards.Value, day => day.Value);
+        Assert.Single(game.Get<OfferContextProvider>().Context.GetEntitiesWithOfferState(EOfferState.Active));
+        AssertOver(game);
+    }
+
+    private static void AssertOver(TestGame game)
+    {
+        var date = game.Date;
+        game.RunSeconds(1);
+        Assert.Null(game.TutorialEntry);
+        Assert.False(game.Ui.IsShown(Overlay));
+        Assert.True(game.Ui.CanTap("Hud.OrganizerButtonsBuilder.JobButton"));
+        Assert.True(game.Date > date, "The clock stands still.");
+        Assert.True(game.Shared.IsSaveEnable);
+    }
+}
