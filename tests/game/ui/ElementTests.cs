@@ -1,3 +1,4 @@
+using Databases;
 using Ecs.Game;
 using Ecs.Weaver;
 using Threescore.Engine;
@@ -17,7 +18,8 @@ public sealed class ElementTests : IDisposable
     [Fact]
     public void A_card_button_is_reused_under_a_new_name_without_its_old_callbacks()
     {
-        var pool = _game.Get<ICardButtonPool>();
+        // A pool of its own: the shop has already drawn on the game's.
+        var pool = new CardButtonPool(_game.Get<IPrefabsDatabase>(), _game.Get<ICanvasParent>(), _game.Get<WeaverContext>());
         _game.RunFrames(2);
         var stock = _game.Get<ICanvasParent>().DisabledCanvas.Children.Count;
 
