@@ -43,33 +43,31 @@ public sealed class TutorialScriptTests
     [Fact]
     public void Quitting_at_any_entry_loses_no_lesson() => WinningAndLosing("en", game =>
     {
-        AtEveryEntry(game, () => game.Restart());
+        PlayOn(game, interrupt: () => game.Restart());
         AssertAllWasTaught(game);
-    });
-
-    [Fact]
-    public void A_dialog_at_any_entry_can_be_answered_and_the_tutorial_goes_on() => WinningAndLosing("en", game =>
-    {
-        AtEveryEntry(game, () =>
-        {
-            game.Get<IPopupController>().ShowAdsFailed(game.Get<IWindowOpener>());
-            game.RunSeconds(0.5f);
-        });
-        AssertOver(game);
     });
 
     [Theory]
     [InlineData("Stats")]
+    [InlineData("Job.Open")]
+    [InlineData("Job.Pick")]
     [InlineData("Job.Apply")]
+    [InlineData("Job.Needs")]
     [InlineData("Food.Buy")]
+    [InlineData("Health.Close")]
     [InlineData("Dice.Roll")]
-    public void It_goes_on_into_the_next_life(string entry)
+    [InlineData("Reward.Claim")]
+    [InlineData("Clock")]
+    public void It_outlasts_a_dialog_or_a_death_in_the_middle(string entry)
     {
-        using var game = Newcomer();
-        game.FollowTutorial(until: () => game.TutorialEntry!.StartsWith(entry, StringComparison.Ordinal));
-        Die(game);
-        AtEveryEntry(game, () => { });
-        AssertOver(game);
+        foreach (var intrude in (Action<TestGame>[])[game => game.Get<IPopupController>().ShowAdsFailed(game.Get<IWindowOpener>()), Die])
+        {
+            using var game = Newcomer();
+            FollowTo(game, entry);
+            intrude(game);
+            PlayOn(game);
+            AssertOver(game);
+        }
     }
 
     [Fact]
@@ -79,7 +77,7 @@ public sealed class TutorialScriptTests
         game.Get<IInventory>().Remove(ItemIdContants.Coins, game.Coins);
         foreach (var (entry, close) in new[] { ("Food.Buy", "Cards.CardsBuilder"), ("Dice.Cast", "MiniGames.MiniGames") })
         {
-            game.FollowTutorial(until: () => game.TutorialEntry!.StartsWith(entry, StringComparison.Ordinal));
+            FollowTo(game, entry);
             game.Ui.Tap($"{close}.CloseButton");
         }
 
@@ -107,7 +105,7 @@ public sealed class TutorialScriptTests
             }
         }
 
-        AtEveryEntry(game, () => { });
+        PlayOn(game);
         Assert.False(game.Ui.IsShown(Overlay));
         Assert.Equal(ECardState.Active, game.StateOf("Work.Chimney"));
     }
@@ -133,6 +131,12 @@ public sealed class TutorialScriptTests
     private static TestGame Newcomer(int seed = 1, string locale = "en") =>
         TestGame.Start(new HeadlessOptions { Seed = seed, Locale = locale }, hasDailyReward: true, hasTutorial: true);
 
+    private static void FollowTo(TestGame game, string entry)
+    {
+        game.FollowTutorial(until: () => game.TutorialEntry!.StartsWith(entry, StringComparison.Ordinal));
+        Assert.NotNull(game.TutorialEntry);
+    }
+
     /// <summary>Plays new games until the tutorial's throw has been both won and lost.</summary>
     private static void WinningAndLosing(string locale, Action<TestGame> play)
     {
@@ -148,7 +152,7 @@ public sealed class TutorialScriptTests
     }
 
     /// <summary>Plays to the end, interrupting once at each entry, and leaving any window that the tutorial is silent about.</summary>
-    private static void AtEveryEntry(TestGame game, Action interrupt)
+    private static void PlayOn(TestGame game, Action? interrupt = null)
     {
         var interrupted = new HashSet<string>();
         for (var move = 0; move < 400; move++)
@@ -161,7 +165,7 @@ public sealed class TutorialScriptTests
                 game.LeaveAdvert();
             else if (!game.Ui.IsShown(Overlay))
                 LeaveTopWindow(game);
-            else if (interrupted.Add(entry.Replace(".Stay", "")))
+            else if (interrupt is not null && interrupted.Add(entry.Replace(".Stay", "")))
                 interrupt();
             else if (game.TutorialTarget is { } target)
                 game.Tap(target);
