@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Threescore.Engine;
 
@@ -14,8 +16,10 @@ public static class ContentJson
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseNullItems } },
     };
 
     /// <exception cref="ContentException">The file is missing or is not a <typeparamref name="T"/>.</exception>
@@ -31,5 +35,18 @@ public static class ContentJson
             var problem = exception.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
             throw new ContentException(path, $"line {exception.LineNumber + 1} ({exception.Path})", problem);
         }
+    }
+
+    // The serializer's own check of nullability stops short of the items of a list.
+    private static void RefuseNullItems(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable)
+            return;
+
+        type.OnDeserialized = list =>
+        {
+            if (((IEnumerable)list).Cast<object?>().Contains(null))
+                throw new JsonException("An entry of the list is null.");
+        };
     }
 }

@@ -48,6 +48,22 @@ public sealed class OfferWindowTests
     }
 
     [Fact]
+    public void An_offer_whose_turn_comes_after_death_never_shows_itself()
+    {
+        using var game = Start(Offer("Honey", "Dear", 3), Offer("Pedlar", "Watched", 60) with { IsShowWhenAppearing = true });
+        game.Character.ReplaceHealth(0);
+        var shown = new List<OfferId>();
+        game.Get<Ui.Offer.OfferPresenter>().CurrentOffer.AddListener(shown.Add);
+        game.RunSeconds(4);
+
+        game.Character.ReplaceHealth(100);
+        game.Ui.Settle();
+
+        Assert.Empty(shown);
+        Assert.True(game.Ui.CanTap("OfferButton.Pedlar"));
+    }
+
+    [Fact]
     public void A_lone_offer_keeps_its_one_button_through_its_rounds_and_a_restart()
     {
         using var game = Start(Offer("Honey", "Dear", 10));
