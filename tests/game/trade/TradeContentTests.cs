@@ -11,7 +11,7 @@ public sealed class TradeContentTests
     [InlineData("products", "\"Item\": \"Years\"", "\"Item\": \"Ears\"", "there is no item \"Ears\"")]
     [InlineData("products", "\"Level\": 1,", "\"Level\": 99,", "level 1 is missing")]
     [InlineData("products", "\"Items\": [", "\"Items\": [null,", "An entry of the list is null")]
-    [InlineData("analytics", "\"ServiceKey\":", "// ", "ServiceKey")]
+    [InlineData("analytics", "{", "{ } //", "ServiceKey")]
     [InlineData("shop", "Health.Bathhouse", "Health.Sauna", "there is no card \"Health.Sauna\"")]
     [InlineData("offers", "\"Offer.Honey", "\"Offer.Jam", "Honey: there is no picture \"Offer.Jam\"")]
     [InlineData("daily-rewards", "Product.Daily.Day2", "Product.Work.Ads.Dynamic", "gives nothing")]
