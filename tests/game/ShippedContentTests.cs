@@ -6,12 +6,17 @@ using System.Text.RegularExpressions;
 using Ecs.Game;
 using Ecs.Sound;
 using Threescore.Engine;
+using Ui.Dead;
 
 namespace Threescore.Tests;
 
 /// <summary>Holds code, data, layouts, pictures, sounds and texts together. Starting the game has checked the data's own ids.</summary>
 public sealed class ShippedContentTests
 {
+    // A quoted name in JSON that is a value: one that "use" lists, or any other.
+    private const string UsedName = """(?<="use": (?:\[[^\]]*)?)"([\w.]+)"(?!:)""";
+    private const string OtherName = """(?<!"use": (?:\[[^\]]*)?)"([\w.]+)"(?!:)""";
+
     private static readonly IContent _content = FolderContent.Shipped;
 
     [Fact]
@@ -20,22 +25,24 @@ public sealed class ShippedContentTests
         using var game = TestGame.Start();
         var runtime = game.Runtime;
         var cards = game.Get<ICardsDatabase>().Values;
-        List<string> words = [.. LiteralsOfTheGame(), .. WordsIn("layouts"), .. WordsIn("data"), .. ComposedNames(cards)];
+        List<string> words = [.. LiteralsOfTheGame(), .. ValuesIn("layouts", OtherName), .. ValuesIn("data", OtherName), .. ComposedNames(cards)];
         var texts = runtime.Localization.Table("en");
         var inlineSprites = words.Concat(texts.Values).SelectMany(text => Captures(text, "<sprite name=\"([\\w.]+)\""));
         var figures = cards.Where(card => card.Type is ECardType.Clothes or ECardType.Family or ECardType.Transport);
-        var sounds = typeof(SoundId).GetProperties().Where(id => id.PropertyType == typeof(SoundId)).Select(id => (SoundId)id.GetValue(null)!);
+        var sounds = typeof(SoundId).GetProperties().Where(id => id.GetMethod!.IsStatic).Select(id => (SoundId)id.GetValue(null)!);
 
-        var textKeys = Matching(words, @"^(Ui|Game|Notification|Interlude)(\.\w+)+$|^Tutorial\.(?!Tutorial\b)[\w.]+$|^[A-Z][\w.]+\.(Name|Description)$");
-        Assert.Empty(textKeys.Except(texts.Keys));
+        var textKeys = Matching(words, @"^(Ui|Game|Notification|Interlude|Tutorial(?!\.Tutorial))(\.\w+)+$|^\w[\w.]+\.(Name|Description)$");
+        Assert.Empty(textKeys.Where(word => !IsStem(word)).Except(texts.Keys));
         Assert.Empty(Matching(words, @"^(Icon|Scene|Background|Button)(\.\w+)+$").Concat(inlineSprites).Except(runtime.Sprites.Names));
         Assert.Empty(figures.Select(card => card.Id.Value).Except(runtime.Layouts.Keys));
         Assert.All(sounds.Except([SoundId.None]), id => Assert.True(game.Get<ISoundDatabase>().Has(id), id));
 
-        // Building a template looks up its styles, colours, sprites and references.
-        foreach (var key in runtime.Layouts.Keys)
+        // Building a template looks up its styles, colours, sprites and references. One with blanks is built by those that use it.
+        foreach (var key in runtime.Layouts.Keys.Except(ValuesIn("layouts", UsedName)))
             runtime.Assets.Instantiate(key).Destroy();
         Assert.Empty(game.Faults);
+
+        bool IsStem(string word) => texts.Keys.Any(key => key.StartsWith(word + ".", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -71,9 +78,8 @@ public sealed class ShippedContentTests
         return literals;
     }
 
-    /// <summary>The texts that stand as values, not as names of entries, in a folder's files.</summary>
-    private static IEnumerable<string> WordsIn(string folder) =>
-        _content.List(folder).SelectMany(path => Captures(Encoding.UTF8.GetString(_content.Read(path)), "\"([\\w.]+)\"(?!:)"));
+    private static IEnumerable<string> ValuesIn(string folder, string pattern) =>
+        _content.List(folder).SelectMany(path => Captures(Encoding.UTF8.GetString(_content.Read(path)), pattern));
 
     private static IEnumerable<string> Matching(IEnumerable<string> words, string pattern) => words.Where(word => Regex.IsMatch(word, pattern));
 
