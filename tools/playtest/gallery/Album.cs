@@ -14,10 +14,12 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder)
     public List<string> Clipped { get; } = [];
     public List<string> RawKeys { get; } = [];
 
+    public bool Has(string subject) => _names.Contains(FileName(subject));
+
     /// <summary>Keeps the screen as it is, unless the chapter has a picture of that name.</summary>
     public void Add(string subject)
     {
-        var name = $"{Chapter}-{WordBreak().Replace(subject, "-")}.png".ToLowerInvariant();
+        var name = FileName(subject);
         if (!_names.Add(name))
             return;
 
@@ -26,6 +28,8 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder)
         Clipped.AddRange(game.Ui.ClippedTexts().Select(text => $"{name}: \"{text}\" is clipped."));
         RawKeys.AddRange(game.Ui.Texts().Where(text => RawKey().IsMatch(text)).Select(text => $"{name}: \"{text}\" is not a finished text."));
     }
+
+    private string FileName(string subject) => $"{Chapter}-{WordBreak().Replace(subject, "-")}.png".ToLowerInvariant();
 
     [GeneratedRegex(@"\.|(?<=[a-z])(?=[A-Z])")]
     private static partial Regex WordBreak();

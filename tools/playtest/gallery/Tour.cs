@@ -1,3 +1,5 @@
+using Ui.MiniGames;
+
 namespace Threescore.Playtest;
 
 /// <summary>The way through a careful, a reckless and an idle life that passes every screen and dialog.</summary>
@@ -94,6 +96,10 @@ internal sealed class Tour(Player player, Album album, Progress progress)
         {
             Require(player.OpenCards(type));
             Picture($"Cards.{type}");
+
+            // Reaching for the last card scrolls the list to it.
+            Game.Ui.CanTap(Player.ButtonOf(Life.CardsOf(type).Last()));
+            Picture($"Cards.{type}.End");
         }
 
         Require(player.TapCard(Life.NextJob!));
@@ -129,10 +135,13 @@ internal sealed class Tour(Player player, Album album, Progress progress)
     {
         Open("Hud.OrganizerButtonsBuilder.MiniGamesButton");
         Picture("Dice");
-        for (var throws = 0; throws < MostThrows && player.TryTap("MiniGames.MiniGames.CastButton"); throws++)
+        var dice = Game.Get<MiniGamesPresenter>();
+        for (var throws = 0; throws < MostThrows && !(album.Has("Dice.Won") && album.Has("Dice.Lost")); throws++)
         {
-            Game.RunUntil(() => !Game.Get<Ui.MiniGames.MiniGamesPresenter>().IsRolling);
-            Picture(Game.Ui.IsShown("MiniGames.MiniGames.PopupPanel") ? "Dice.Won" : "Dice.Lost");
+            Require(player.TryTap("MiniGames.MiniGames.CastButton"));
+            Game.RunUntil(() => dice.LastReward.Value != 0);
+            Picture(dice.LastReward.Value > 0 ? "Dice.Won" : "Dice.Lost");
+            player.TryTap("MiniGames.MiniGames.TakeButton");
         }
     }
 

@@ -9,6 +9,6 @@ internal enum EStyle
     /// <summary>Does nothing after the tutorial but close what pops up.</summary>
     Idle,
 
-    /// <summary>Buys whatever the purse allows until bankruptcy, and is careful from then on.</summary>
+    /// <summary>Buys whatever the purse allows until twenty-five, and is careful from then on.</summary>
     Reckless,
 }

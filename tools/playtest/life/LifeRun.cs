@@ -6,6 +6,7 @@ namespace Threescore.Playtest;
 internal sealed class LifeRun
 {
     private const double DaysPerMinute = 60;
+    private const int AgeOfSense = 25;
     private const int MostDaysBetweenLooks = 12;
     private const int MostFramesBetweenLooks = 200;
     private const int MostFailuresInARow = 5;
@@ -81,7 +82,7 @@ internal sealed class LifeRun
     private bool Act()
     {
         _player.ClaimQuestRewards();
-        var isSpree = _style == EStyle.Reckless && Bankruptcies == 0;
+        var isSpree = _style == EStyle.Reckless && _life.Age < AgeOfSense;
         var card = _planner.Promotion() ?? _planner.Remedy() ?? (isSpree ? _planner.RecklessPurchase() : _planner.CarefulPurchase());
         if (card is null)
             return false;

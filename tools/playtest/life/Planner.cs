@@ -34,8 +34,8 @@ internal sealed class Planner(LifeView life, Random random)
         return CanSpare(next) ? next : null;
     }
 
-    /// <summary>The dearest better thing that the purse allows, with no thought for its upkeep.</summary>
-    public CardEntity? RecklessPurchase() => _tastes
+    /// <summary>The dearest better thing or treat that the purse allows, with no thought for tomorrow.</summary>
+    public CardEntity? RecklessPurchase() => _tastes.Concat([ECardType.Health, ECardType.Happiness])
         .SelectMany(type => life.CardsOf(type).Where(card => card.Level.Value > life.LevelOf(type)))
         .Where(life.CanTake)
         .MaxBy(life.PriceOf);

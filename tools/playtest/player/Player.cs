@@ -33,6 +33,8 @@ internal sealed class Player(HeadlessHost game)
         return new Player(game);
     }
 
+    public static string ButtonOf(CardEntity card) => $"Cards.CardsBuilder.Container.CardButton.{card.CardId.Value}";
+
     /// <summary>Lets one frame pass, as long as a frame can be.</summary>
     public void Idle() => game.Step(FrameClock.MaxDeltaTime);
 
@@ -105,8 +107,7 @@ internal sealed class Player(HeadlessHost game)
     });
 
     /// <summary>Opens the card's list and taps it, which buys it or, for a job, shows what it asks for.</summary>
-    public bool TapCard(CardEntity card) =>
-        OpenCards(card.CardType) && TryTap($"Cards.CardsBuilder.Container.CardButton.{card.CardId.Value}");
+    public bool TapCard(CardEntity card) => OpenCards(card.CardType) && TryTap(ButtonOf(card));
 
     /// <summary>Buys a card or applies for a job, whatever it costs to keep. False when something got in the way.</summary>
     public bool Take(CardEntity card)
