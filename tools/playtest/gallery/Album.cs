@@ -26,7 +26,8 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder)
         folder.Create();
         game.SavePng(Path.Combine(folder.FullName, name));
         Clipped.AddRange(game.Ui.ClippedTexts().Select(text => $"{name}: \"{text}\" is clipped."));
-        RawKeys.AddRange(game.Ui.Texts().Where(text => RawKey().IsMatch(text)).Select(text => $"{name}: \"{text}\" is not a finished text."));
+        RawKeys.AddRange(
+            game.Ui.Texts().Where(text => RawKey().IsMatch(text)).Select(text => $"{name}: \"{text}\" is not a finished text."));
     }
 
     private string FileName(string subject) => $"{Chapter}-{WordBreak().Replace(subject, "-")}.png".ToLowerInvariant();
