@@ -52,8 +52,6 @@ public sealed class Animator : Behaviour, ILateUpdatable
         _triggers.Add(name);
     }
 
-    public float GetLayerWeight(int layer) => _layers[layer].Weight;
-
     public void SetLayerWeight(int layer, float weight)
     {
         _layers[layer].Weight = weight;

@@ -65,8 +65,6 @@ public class Transform
         Object.Refresh();
     }
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>The descendant at a path of names such as "Header/Title".</summary>

@@ -12,12 +12,6 @@ public static class TransformTweens
         return Tween.Run(seconds, progress => transform.Position = Vector3.Lerp(from, to, progress), transform.Object);
     }
 
-    public static Tween TweenScale(this Transform transform, Vector3 to, float seconds)
-    {
-        var from = transform.LocalScale;
-        return Tween.Run(seconds, progress => transform.LocalScale = Vector3.Lerp(from, to, progress), transform.Object);
-    }
-
     /// <summary>Turns about the object's own axes, on top of whatever else turns it.</summary>
     public static Tween TweenRotationBy(this Transform transform, Vector3 degrees, float seconds) =>
         Turn(degrees, seconds, transform.Object, turn => transform.LocalRotation = Quaternion.Normalize(transform.LocalRotation * turn));
