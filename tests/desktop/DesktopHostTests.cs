@@ -23,7 +23,7 @@ public sealed class DesktopHostTests : IDisposable
         game.WaitUntil(() => display.CountColours(fromRow: 1200) > ColoursOfAPicture);
 
         display.CloseWindow();
-        Assert.Contains("[FirstSceneLoader] Game\n", AssertEndsCleanly(game));
+        Assert.Contains("[FirstSceneLoader] Game\n", game.AssertEndsCleanly());
     }
 
     [LinuxFact]
@@ -35,7 +35,7 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Contains("405x720", display.Xdotool("getwindowgeometry", display.Window));
 
         game.Terminate();
-        AssertEndsCleanly(game);
+        game.AssertEndsCleanly();
     }
 
     [LinuxFact]
@@ -89,14 +89,6 @@ public sealed class DesktopHostTests : IDisposable
     }
 
     /// <returns>The log.</returns>
-    private static string AssertEndsCleanly(GameProcess game)
-    {
-        var (code, output, log) = game.WaitForExit();
-        Assert.Equal((0, ""), (code, output));
-        Assert.DoesNotContain("threescore:", log);
-        return log;
-    }
-
     private static void AssertRefuses(GameProcess game, string reason)
     {
         using (game)

@@ -51,6 +51,15 @@ internal sealed class GameProcess : IDisposable
         return (_process.ExitCode, _output.Result, _errors.Result);
     }
 
+    /// <returns>The log.</returns>
+    public string AssertEndsCleanly()
+    {
+        var (code, output, log) = WaitForExit();
+        Assert.Equal((0, ""), (code, output));
+        Assert.DoesNotContain("threescore:", log);
+        return log;
+    }
+
     public void Dispose()
     {
         _process.Kill();

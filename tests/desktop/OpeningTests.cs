@@ -61,9 +61,7 @@ public sealed class OpeningTests : IDisposable
         }
 
         display.CloseWindow();
-        var (code, _, log) = game.WaitForExit();
-        Assert.Equal(0, code);
-        Assert.DoesNotContain("fault:", log);
+        game.AssertEndsCleanly();
     }
 
     // An entry that waits takes turns with its twin, and the rehearsal may have met either.

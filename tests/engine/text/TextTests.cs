@@ -47,7 +47,8 @@ public sealed class TextTests : CanvasBench
     [Fact]
     public void A_fitted_label_follows_its_text_into_another_locale()
     {
-        Content.With("text/en.json", """{ "Hello": "Hi {0}" }""").With("text/ru.json", """{ "Hello": "Доброго вам здоровья, {0}" }""");
+        Content.With("text/en.json", """{ "Hello": "Hi {0}" }""")
+            .With("text/ru.json", """{ "Hello": "Доброго вам здоровья, {0}" }""");
         Show(""" "A": { "size": [300, "fit"], "Label": {}, "LocalizedText": { "key": "Hello", "arguments": ["Wat"] } } """);
         var oneLine = Node("A").Size.Y;
 

@@ -91,7 +91,8 @@ public sealed class SettingsTests : IDisposable
         var cloud = new Cloud(new() { PlayerName = "Cloud", GameRealtime = _game.Player.GameRealtime.Value + aheadBySeconds });
         new CloudSync(
             _game.Get<SettingsPresenter>(), cloud, cloud, _game.Get<IPopupController>(), _game.Get<IDataServiceDatabase>(),
-            _game.Get<IDataService>(), _game.Get<ISaveController>(), _game.Get<SharedContextProvider>(), _game.Get<Application>()).Apply(true);
+            _game.Get<IDataService>(), _game.Get<ISaveController>(), _game.Get<SharedContextProvider>(),
+            _game.Get<Application>()).Apply(true);
         _game.Ui.Settle();
         return cloud;
     }

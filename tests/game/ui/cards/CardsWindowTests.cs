@@ -22,6 +22,7 @@ public sealed class CardsWindowTests
         game.Get<CardsPresenter>().SetTitlePercentage(ECardType.Health, 73.6f);
         game.RunFrames(2);
         Assert.Equal(["Health.Nap"], game.ListedCards);
+        Assert.Equal("Background.Health", pattern.Value);
         Assert.Equal("Health: 73%", game.Ui.Text("Cards.CardsBuilder.Name"));
         Assert.Empty(game.Get<WeaverContext>().GetEntitiesWithTargetName("Cloth.Linen"));
 

@@ -19,6 +19,12 @@ public abstract class APanelBuilder : IPanelBuilder
 
     protected virtual string PanelName => GetType().Name;
 
+    /// <summary>What is fired each time the panel has been shown.</summary>
+    protected virtual ISignal? Shown => null;
+
+    /// <summary>What is fired each time the panel has been hidden.</summary>
+    protected virtual ISignal? Hidden => null;
+
     public virtual async Task LoadPanel() => View = await (_reference ??= new AsyncPanelFactory(_template, _canvas)).GetView();
 
     public virtual void Build(WeaverContext context, WeaverEntity parent)
@@ -37,9 +43,17 @@ public abstract class APanelBuilder : IPanelBuilder
         Activate();
     }
 
-    public virtual void OnShow() => View.Show();
+    public virtual void OnShow()
+    {
+        View.Show();
+        Shown?.Fire();
+    }
 
-    public virtual void OnHide() => View?.Hide();
+    public virtual void OnHide()
+    {
+        View?.Hide();
+        Hidden?.Fire();
+    }
 
     public void SetAsLastSibling() => View.SetAsLastSibling();
 

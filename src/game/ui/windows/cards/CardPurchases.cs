@@ -2,7 +2,6 @@ using Ecs;
 using Ecs.Analytics;
 using Ecs.Cards;
 using Ecs.Sound;
-using Ecs.Weaver;
 using Torvane.Windows;
 using Ui.ItemsAnimation;
 using Ui.Popup;
@@ -93,8 +92,7 @@ public sealed class CardPurchases(
         }
 
         var type = card.CardType.Value;
-        var gauge = weaver.Find($"Hud.CharacterInfoBuilder.{type}Button")!;
-        flights.OnAnimation.Fire(new ItemAnimationEntry($"Icon.{type}", origin, gauge.RectTransform.Value.WorldCenter));
+        flights.FlyStat(weaver, origin, $"{type}");
         if (products.Require(card.CardProductId).Price.PurchaseMethod == EPurchaseMethod.Advertise)
             analytics.ReportRewarded($"Card.Buy.{type}.Count", $"{type}");
     }

@@ -6,17 +6,9 @@ namespace Ui.Cards;
 /// <summary>The panel of the cards window: a title and a list.</summary>
 public sealed class CardsBuilder(CardsPresenter presenter, CardsModel model) : APanelBuilder
 {
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
-    public override void OnHide()
-    {
-        base.OnHide();
-        presenter.OnHide.Fire();
-    }
+    protected override ISignal Hidden => presenter.OnHide;
 
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {

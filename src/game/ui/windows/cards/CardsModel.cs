@@ -21,6 +21,7 @@ public sealed class CardsModel(
 
     private Task _creation = Task.CompletedTask;
     private int _latestFill;
+    private bool _isShown;
 
     private List<WeaverEntity> Buttons => presenter.Buttons.Value;
 
@@ -31,7 +32,7 @@ public sealed class CardsModel(
         OnClearButtons();
 
         // A button that an overtaken fill is still waiting for may be about to take a name that this one needs.
-        await _creation;
+        await Task.WhenAny(_creation);
         foreach (var card in cards.GetEntitiesWithCardType(type).Where(card => card.IsVisible).ToArray())
         {
             if (fill == _latestFill)
@@ -49,6 +50,10 @@ public sealed class CardsModel(
     {
         sound.Play(SoundId.OpenMenu);
         OnRefresh();
+
+        // The stat bar changes the type of a window that is open already, and so is not shown anew.
+        if (_isShown)
+            OnShow();
     }
 
     public void OnRefresh()
@@ -59,6 +64,7 @@ public sealed class CardsModel(
 
     public void OnShow()
     {
+        _isShown = true;
         var type = presenter.Type.Value;
         background.Gradient.Value = type.GetCardGradient();
         background.Background.Value = "";
@@ -68,6 +74,7 @@ public sealed class CardsModel(
 
     public void OnHide()
     {
+        _isShown = false;
         background.TiledBackground.Value = "";
         background.TiledBackgroundColor.Value = Color.White;
     }

@@ -8,11 +8,7 @@ public sealed class DailyRewardBuilder(DailyRewardPresenter presenter, DailyRewa
 {
     protected override string PanelName => "DailyReward";
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {

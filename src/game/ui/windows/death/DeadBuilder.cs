@@ -8,17 +8,9 @@ public sealed class DeadBuilder(DeadPresenter presenter, DeadModel model, IProdu
 {
     protected override string PanelName => "Dead";
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
-    public override void OnHide()
-    {
-        base.OnHide();
-        presenter.OnHide.Fire();
-    }
+    protected override ISignal Hidden => presenter.OnHide;
 
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {

@@ -63,6 +63,6 @@ public sealed class DeadModel(
             return;
 
         analytics.ReportRewarded($"{cause}.Count", cause.ToString(), "Revive");
-        items.FlyStat(weaver, weaver.Find("Popup.Popup"), cause.ToString());
+        items.FlyStat(weaver, weaver.Find("Popup.Popup")?.RectTransform.Value.WorldCenter, cause.ToString());
     }
 }

@@ -8,11 +8,7 @@ public sealed class DeadResultBuilder(DeadResultPresenter presenter, DeadResultM
 {
     protected override string PanelName => "DeadResult";
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {

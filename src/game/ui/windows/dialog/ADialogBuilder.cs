@@ -7,17 +7,9 @@ namespace Ui;
 public abstract class ADialogBuilder<TTop>(ADialogPresenter<TTop> presenter, ADialogModel<TTop> model) : APanelBuilder
     where TTop : struct, Enum
 {
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
-    public override void OnHide()
-    {
-        base.OnHide();
-        presenter.OnHide.Fire();
-    }
+    protected override ISignal Hidden => presenter.OnHide;
 
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {

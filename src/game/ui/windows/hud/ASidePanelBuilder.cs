@@ -11,18 +11,3 @@ public abstract class ASidePanelBuilder(ASidePanelPresenter presenter) : APanelB
         presenter.OnRemoveChild.AddListener(child => child.SetParent(null));
     }
 }
-
-/// <summary>The panel of the quest button.</summary>
-public sealed class LeftPanelBuilder(LeftPanelPresenter presenter, LeftPanelModel model) : ASidePanelBuilder(presenter)
-{
-    protected override void BindModels()
-    {
-        presenter.Activate.AddOnceListener(() => model.Activate().Forget());
-        presenter.OnRefreshQuestButton.AddListener(model.OnRefreshQuestButton);
-    }
-
-    protected override void Activate() => presenter.Activate.Fire();
-}
-
-/// <summary>The panel into whose container the offers put their buttons.</summary>
-public sealed class RightPanelBuilder(RightPanelPresenter presenter) : ASidePanelBuilder(presenter);

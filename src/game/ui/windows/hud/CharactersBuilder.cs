@@ -5,11 +5,7 @@ namespace Ui.Hud;
 /// <summary>The panel in which the character, the family and the transport stand.</summary>
 public sealed class CharactersBuilder(CharactersPresenter presenter, CharactersModel model) : APanelBuilder
 {
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {

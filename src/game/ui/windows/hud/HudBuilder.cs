@@ -7,17 +7,9 @@ public sealed class HudBuilder(HudPresenter presenter, HudModel model) : APanelB
 {
     protected override string PanelName => "Hud";
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
-    public override void OnHide()
-    {
-        presenter.OnHide.Fire();
-        base.OnHide();
-    }
+    protected override ISignal Hidden => presenter.OnHide;
 
     protected override void BindModels()
     {

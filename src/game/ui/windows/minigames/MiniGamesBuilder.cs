@@ -9,17 +9,9 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
 {
     protected override string PanelName => "MiniGames";
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
-    public override void OnHide()
-    {
-        base.OnHide();
-        presenter.OnHide.Fire();
-    }
+    protected override ISignal Hidden => presenter.OnHide;
 
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {

@@ -7,10 +7,11 @@ public sealed class OfferBuilder(OfferPresenter presenter, OfferModel model) : A
 {
     protected override string PanelName => "Offer";
 
+    protected override ISignal Shown => presenter.OnShow;
+
     public override void OnShow()
     {
         base.OnShow();
-        presenter.OnShow.Fire();
         presenter.IsActive.Value = true;
     }
 

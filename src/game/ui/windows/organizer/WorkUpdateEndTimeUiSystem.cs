@@ -21,21 +21,10 @@ public sealed class WorkUpdateEndTimeUiSystem(SharedContextProvider shared, Card
             button.ReplaceTime(time);
     }
 
-    private static int Required(CardEntity job, ERequirements type)
-    {
-        foreach (var requirement in job.Requirements.Values)
-        {
-            if (requirement.Type == type)
-                return requirement.Value;
-        }
-
-        return 0;
-    }
-
     private int WorkExperience(CardEntity next)
     {
-        var required = Required(next, ERequirements.WorkExperience);
-        if (required <= 0 || cards.JobAt(Required(next, ERequirements.Work)) is not { } held)
+        var required = next.GetRequirement(ERequirements.WorkExperience);
+        if (required <= 0 || cards.FindByLevel(ECardType.Work, next.GetRequirement(ERequirements.Work)) is not { } held)
             return NoTimer;
 
         var earned = shared.Context.PlayerEntity!.CardExperience.Value.GetValueOrDefault(held.CardId.Value);

@@ -7,11 +7,7 @@ public sealed class QuestsBuilder(QuestsPresenter presenter, QuestsModel model) 
 {
     protected override string PanelName => "Quests";
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {

@@ -5,17 +5,9 @@ namespace Ui.Shop;
 /// <summary>Wires the shop's panel.</summary>
 public sealed class ShopBuilder(ShopPresenter presenter, ShopModel model) : APanelBuilder
 {
-    public override void OnShow()
-    {
-        base.OnShow();
-        presenter.OnShow.Fire();
-    }
+    protected override ISignal Shown => presenter.OnShow;
 
-    public override void OnHide()
-    {
-        base.OnHide();
-        presenter.OnHide.Fire();
-    }
+    protected override ISignal Hidden => presenter.OnHide;
 
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {
