@@ -20,4 +20,5 @@ dotnet test --no-build "$@" || status=1
 
 playtest() { dotnet artifacts/bin/Threescore.Playtest/debug/playtest.dll "$@" || status=1; }
 playtest life --style careful
+playtest monkey --taps 2500
 exit "$status"

@@ -81,14 +81,21 @@ public class HeadlessHost : IDisposable
         }
     }
 
-    public void RunUntilLoaded() => RunUntil(() => IsLoaded);
+    /// <summary>Also ends at an advert that is due at the start, since it holds up the rest until it is tapped away.</summary>
+    public void RunUntilLoaded() => RunUntil(() => IsLoaded || Runtime.Application.IsPaused);
 
     /// <summary>Quits as closing the window does, and starts again on the same data folder.</summary>
     public void Restart(IContent? content = null)
     {
         Runtime.Application.Quit();
-        Runtime.Dispose();
         Options = Options with { Content = content ?? Options.Content };
+        RestartAfterCrash();
+    }
+
+    /// <summary>Ends the run without a word to the game, so that nothing is saved, and starts again on the same data folder.</summary>
+    public void RestartAfterCrash()
+    {
+        Runtime.Dispose();
         Launch();
         RunUntilLoaded();
     }

@@ -4,5 +4,6 @@ var playtest = new RootCommand("Plays the shipped game without a window. Each co
 {
     new LifeCommand(),
     new GalleryCommand(),
+    new MonkeyCommand(),
 };
 return playtest.Parse(args).Invoke();
