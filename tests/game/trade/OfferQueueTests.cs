@@ -1,6 +1,5 @@
 using Ecs.Offers;
 using Ecs.Save;
-using Ecs.Trade;
 using Threescore.Entities;
 
 namespace Threescore.Tests;

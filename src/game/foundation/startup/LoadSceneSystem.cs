@@ -1,5 +1,3 @@
-using Ecs.Shared;
-
 namespace Ecs.Common;
 
 /// <summary>Loads the scenes that the scene-control entity asks for, with saving off until they have settled.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ecs.Trade;
 
 namespace Ecs.Common;
 

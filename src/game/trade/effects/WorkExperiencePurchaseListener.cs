@@ -1,6 +1,5 @@
 using Ecs.Analytics;
 using Ecs.Cards;
-using Ecs.Game;
 using Ecs.Localization;
 using Torvane.Windows;
 using Ui;

@@ -1,4 +1,3 @@
-using Ecs.Trade;
 using Installers;
 
 namespace Ecs.Offers;

@@ -1,5 +1,3 @@
-using Ecs.Trade;
-
 namespace Ecs.Offers;
 
 /// <summary>The timed offers.</summary>
