@@ -25,7 +25,8 @@ public sealed class ShippedContentTests
         using var game = TestGame.Start();
         var runtime = game.Runtime;
         var cards = game.Get<ICardsDatabase>().Values;
-        List<string> words = [.. LiteralsOfTheGame(), .. ValuesIn("layouts", OtherName), .. ValuesIn("data", OtherName), .. ComposedNames(cards)];
+        List<string> words =
+            [.. LiteralsOfTheGame(), .. ValuesIn("layouts", OtherName), .. ValuesIn("data", OtherName), .. ComposedNames(cards)];
         var texts = runtime.Localization.Table("en");
         var inlineSprites = words.Concat(texts.Values).SelectMany(text => Captures(text, "<sprite name=\"([\\w.]+)\""));
         var figures = cards.Where(card => card.Type is ECardType.Clothes or ECardType.Family or ECardType.Transport);
@@ -81,7 +82,8 @@ public sealed class ShippedContentTests
     private static IEnumerable<string> ValuesIn(string folder, string pattern) =>
         _content.List(folder).SelectMany(path => Captures(Encoding.UTF8.GetString(_content.Read(path)), pattern));
 
-    private static IEnumerable<string> Matching(IEnumerable<string> words, string pattern) => words.Where(word => Regex.IsMatch(word, pattern));
+    private static IEnumerable<string> Matching(IEnumerable<string> words, string pattern) =>
+        words.Where(word => Regex.IsMatch(word, pattern));
 
     private static IEnumerable<string> Captures(string text, string pattern) =>
         Regex.Matches(text, pattern).Select(match => match.Groups[1].Value);

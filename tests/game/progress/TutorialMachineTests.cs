@@ -132,7 +132,8 @@ public sealed class TutorialMachineTests
         Assert.Matches($"data/tutorial.json.*A.*{problem}", error.Message);
     }
 
-    private static TutorialStep Step(ETutorialStepType type, string text = "", bool flag = false, int number = 0, Vector3 vector = default) =>
+    private static TutorialStep Step(
+        ETutorialStepType type, string text = "", bool flag = false, int number = 0, Vector3 vector = default) =>
         new() { Type = type, String = text, Bool = flag, Int = number, Vector = vector };
 
     private static TutorialEntry Entry(string name, params TutorialStep[] steps) => new() { Name = name, Steps = [.. steps] };

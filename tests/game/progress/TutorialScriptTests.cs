@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ecs.Analytics;
-using Ecs.Game;
 using Ecs.Offers;
 using Ecs.Trade;
 using Ecs.Tutorial;

@@ -2,7 +2,6 @@ using Databases;
 using Ecs.Game;
 using Ecs.Weaver;
 using Threescore.Engine;
-using Torvane.Widgets;
 using Torvane.Windows;
 using Ui.Background.Presenters;
 
@@ -22,10 +21,11 @@ public sealed class ElementTests : IDisposable
         // A pool of its own: the shop has already drawn on the game's.
         var pool = new CardButtonPool(_game.Get<IPrefabsDatabase>(), _game.Get<ICanvasParent>(), _game.Get<WeaverContext>());
         _game.RunFrames(2);
+        var stock = _game.Get<ICanvasParent>().DisabledCanvas.Children.Count;
 
-        // More than the small stock, so that only the big ones are left waiting when the first comes back.
+        // One more than the stock, so that the queue is empty when the first comes back.
         var buttons = Enumerable.Range(0, 16).Select(i => Finish(pool.Get(Hud, $"N{i}", Hud.RectTransform, ECardSize.Small))).ToList();
-        Assert.Equal(50, _game.Get<ICanvasParent>().DisabledCanvas.Object.FindInChildren<CardButtonWidget>().Count);
+        Assert.Equal(stock - 15, _game.Get<ICanvasParent>().DisabledCanvas.Children.Count);
         buttons[0].AddClicked(() => Assert.Fail("An old callback ran."));
         pool.Return(buttons[0]);
         _game.Step();

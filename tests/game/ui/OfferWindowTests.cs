@@ -1,6 +1,5 @@
 using Ecs.Analytics;
 using Ecs.Offers;
-using Ecs.Trade;
 using Ecs.Trade.Databases;
 using Ecs.Work;
 using Threescore.Headless;

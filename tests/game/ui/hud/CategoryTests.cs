@@ -1,6 +1,5 @@
 using Ecs.Game;
 using Ecs.Quest;
-using Ecs.Work;
 using Threescore.Headless;
 using Ui.Cards;
 using Ui.Hud;

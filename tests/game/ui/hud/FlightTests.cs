@@ -1,4 +1,3 @@
-using Ecs.Weaver;
 using Threescore.Headless;
 using Ui.ItemsAnimation;
 

@@ -1,4 +1,3 @@
-using Ecs.Arbiter;
 using Ui.Hud;
 
 namespace Threescore.Tests;

@@ -1,4 +1,3 @@
-using Ecs.Cards;
 using Torvane.Windows;
 using Ui.Cards;
 using Ui.Shop;

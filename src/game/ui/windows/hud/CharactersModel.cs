@@ -1,5 +1,4 @@
 using Databases;
-using Ecs.Cards;
 using Ecs.Sound;
 using Torvane.Widgets;
 

@@ -1,4 +1,3 @@
-using Ecs.Cards;
 using Ui.Background.Presenters;
 
 namespace Ui.Hud;

@@ -1,5 +1,3 @@
-using Ecs.Cards;
-
 namespace Ui.Hud;
 
 /// <summary>The HUD's comings and goings, and the house it shows.</summary>

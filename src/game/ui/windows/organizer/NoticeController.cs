@@ -1,4 +1,3 @@
-using Ecs.Cards;
 using Ecs.Sound;
 using Ecs.Weaver;
 

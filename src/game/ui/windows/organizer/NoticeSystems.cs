@@ -1,5 +1,4 @@
 using Ecs.Weaver;
-using Torvane.Windows;
 
 namespace Ui.Works;
 

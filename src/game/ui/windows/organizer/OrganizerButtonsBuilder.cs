@@ -1,4 +1,3 @@
-using Ecs.Cards;
 using Torvane.Windows;
 
 namespace Ui.OrganizerButtons;
