@@ -37,6 +37,18 @@ public sealed partial class UiDriver(HeadlessHost host)
     /// <summary>The showing texts that do not fit their rectangles.</summary>
     public List<string> ClippedTexts() => Read(ShownLabels.Where(label => label.IsClipped));
 
+    /// <summary>The showing texts that are set, after any shrinking, below a size.</summary>
+    public List<string> TextsSmallerThan(float size) => Read(ShownLabels.Where(label => label.ShownFontSize < size - 0.01f));
+
+    /// <summary>The names of the showing controls with a side below a length. A scroll bar is none: its whole list can be dragged.</summary>
+    public List<string> TargetsSmallerThan(float side) =>
+    [
+        .. host.Runtime.Scenes.FindAll<Control>()
+            .Where(control => control is not Scrollbar && TapTarget.IsOnScreen(control.Object))
+            .Where(control => Math.Min(control.RectTransform.Size.X, control.RectTransform.Size.Y) < side)
+            .Select(control => control.Object.Name),
+    ];
+
     /// <summary>The names of the elements that a tap would reach without scrolling.</summary>
     public List<string> Tappable() =>
     [

@@ -15,6 +15,7 @@ internal readonly record struct Glyph(int Index, char Character, TextStyle Style
     public Sprite? Sprite { get; init; }
 
     public bool IsBlank => Character is ' ' or '\n';
+    public float SpriteWidth => Sprite is null ? 0 : Style.Size * Sprite.Size.X / Sprite.Size.Y;
     public float Ascent => Style.Size * (Sprite is null ? LetterAscent : SpriteAscent) + Style.Rise;
     public float Descent => Style.Size * (Sprite is null ? LetterDescent : 1 - SpriteAscent) - Style.Rise;
 }

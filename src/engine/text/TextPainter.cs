@@ -39,8 +39,8 @@ internal sealed class TextPainter
                 x += run[0].Sprite is null ? PaintLetters(canvas, run, origin, scale) : run[0].Advance * scale;
 
                 var size = style.Size * scale;
-                if (rim == 0)
-                    run[0].Sprite?.Paint(canvas, SKRect.Create(origin.X, origin.Y - size * Glyph.SpriteAscent, x - origin.X, size));
+                if (rim == 0 && run[0].Sprite is { } sprite)
+                    sprite.Paint(canvas, SKRect.Create(origin.X, origin.Y - size * Glyph.SpriteAscent, run[0].SpriteWidth * scale, size));
                 if (style.IsStruck)
                     canvas.DrawRect(origin.X, origin.Y - size * StrikeHeight, x - origin.X, size * StrikeThickness, _paint);
                 glyphs = glyphs[run.Length..];

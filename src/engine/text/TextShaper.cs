@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Buffer = HarfBuzzSharp.Buffer;
 
@@ -6,6 +7,12 @@ namespace Threescore.Engine;
 /// <summary>Turns marked-up text into glyphs.</summary>
 internal sealed class TextShaper
 {
+    // A share of the font size.
+    private const float Gap = 0.18f;
+
+    // Years stay whole.
+    private const int FewestGroupedDigits = 5;
+
     [ThreadStatic]
     private static TextShaper? _shared;
 
@@ -25,9 +32,36 @@ internal sealed class TextShaper
                 continue;
             }
 
-            var sprite = sprites.Get(run.SpriteName);
-            glyphs.Add(new Glyph(run.Start, '<', run.Style, run.Style.Size * sprite.Size.X / sprite.Size.Y) { Sprite = sprite });
+            var picture = new Glyph(run.Start, '<', run.Style, 0) { Sprite = sprites.Get(run.SpriteName) };
+            glyphs.Add(picture with { Advance = picture.SpriteWidth });
         }
+
+        if (isRich)
+            AddGaps(CollectionsMarshal.AsSpan(glyphs));
+    }
+
+    /// <summary>Keeps sprites off the letters beside them, and sets the digits of a long number in threes.</summary>
+    private static void AddGaps(Span<Glyph> glyphs)
+    {
+        for (var i = 0; i + 1 < glyphs.Length; i++)
+        {
+            var (left, right) = (glyphs[i], glyphs[i + 1]);
+            var touchesSprite = left.Sprite is null ? right.Sprite is not null && !left.IsBlank : right.Character is '+' or '-';
+            if (touchesSprite || EndsDigitGroup(glyphs, i))
+                glyphs[i] = left with { Advance = left.Advance + left.Style.Size * Gap };
+        }
+    }
+
+    private static bool EndsDigitGroup(ReadOnlySpan<Glyph> glyphs, int index)
+    {
+        var (start, end) = (index + 1, index + 1);
+        while (start > 0 && char.IsAsciiDigit(glyphs[start - 1].Character))
+            start--;
+        while (end < glyphs.Length && char.IsAsciiDigit(glyphs[end].Character))
+            end++;
+
+        var following = end - index - 1;
+        return start <= index && end - start >= FewestGroupedDigits && following > 0 && following % 3 == 0;
     }
 
     private void ShapeRun(string text, TextRun run, List<Glyph> glyphs)

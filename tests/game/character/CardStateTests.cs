@@ -39,6 +39,29 @@ public sealed class CardStateTests
         Assert.Equal((-31, 0, 2), game.Monthly);
     }
 
+    [Fact]
+    public void The_rags_and_the_hovel_are_in_use_from_the_start()
+    {
+        using var game = TestGame.Start(Fixture.Town());
+
+        Assert.Equal((Active, Active), (game.StateOf("Cloth.Start"), game.StateOf("House.Started")));
+    }
+
+    [Fact]
+    public void A_card_that_is_replaced_or_has_cooled_down_is_locked_when_it_is_too_dear()
+    {
+        var bath = TestCard.Of("Health.Bathhouse", ECardType.Health, price: 200) with { Cooldown = 2 };
+        using var game = TestGame.Start(Fixture.Town().With(bath).WithCoins(350));
+
+        game.Use("Health.Bathhouse");
+        game.RunUntil(() => game.StateOf("Health.Bathhouse") != Cooldown);
+        Assert.Equal(Locked, game.StateOf("Health.Bathhouse"));
+
+        game.Use("Cloth.Linen");
+        game.Use("Cloth.Start");
+        Assert.Equal(Locked, game.StateOf("Cloth.Linen"));
+    }
+
     [Theory]
     [InlineData("Food.Gruel", 100.9f, Locked)]
     [InlineData("Food.Gruel", 101, Default)]

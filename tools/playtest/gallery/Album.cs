@@ -5,6 +5,9 @@ namespace Threescore.Playtest;
 /// <summary>Saves pictures of the screen, and proofreads each.</summary>
 internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder)
 {
+    private const float SmallestText = 26;
+    private const float SmallestTarget = 88;
+
     private readonly HashSet<string> _names = [];
 
     /// <summary>What the names of the next pictures begin with.</summary>
@@ -12,6 +15,7 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder)
 
     public int Count => _names.Count;
     public List<string> Clipped { get; } = [];
+    public List<string> TooSmall { get; } = [];
     public List<string> RawKeys { get; } = [];
 
     public bool Has(string subject) => _names.Contains(FileName(subject));
@@ -26,6 +30,8 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder)
         folder.Create();
         game.SavePng(Path.Combine(folder.FullName, name));
         Clipped.AddRange(game.Ui.ClippedTexts().Select(text => $"{name}: \"{text}\" is clipped."));
+        TooSmall.AddRange(game.Ui.TextsSmallerThan(SmallestText).Select(text => $"{name}: \"{text}\" is too small to read."));
+        TooSmall.AddRange(game.Ui.TargetsSmallerThan(SmallestTarget).Select(target => $"{name}: {target} is too small to tap."));
         RawKeys.AddRange(
             game.Ui.Texts().Where(text => RawKey().IsMatch(text)).Select(text => $"{name}: \"{text}\" is not a finished text."));
     }

@@ -1,6 +1,6 @@
 namespace Threescore.Playtest;
 
-/// <summary>Pictures every screen and dialog on the way through three lives, and fails on a text that a player could not read.</summary>
+/// <summary>Pictures every screen and dialog on the way through three lives, and fails on what a player could not read or tap.</summary>
 internal sealed class GalleryCommand : APlaytestCommand
 {
     private readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Where the pictures go." };
@@ -14,9 +14,10 @@ internal sealed class GalleryCommand : APlaytestCommand
         var album = new Album(game, given.GetRequiredValue(_folder));
         Attempt(game, () => new Tour(new Player(game), album, progress).Run());
 
-        var report = new GalleryReport(album.Count, album.Clipped.Count, album.RawKeys.Count, game.Faults.Count, progress.Seconds);
-        return new Outcome(report, [.. game.Faults, .. album.Clipped, .. album.RawKeys]);
+        var report = new GalleryReport(
+            album.Count, album.Clipped.Count, album.TooSmall.Count, album.RawKeys.Count, game.Faults.Count, progress.Seconds);
+        return new Outcome(report, [.. game.Faults, .. album.Clipped, .. album.TooSmall, .. album.RawKeys]);
     }
 
-    private sealed record GalleryReport(int Pictures, int Clipped, int RawKeys, int Errors, double Seconds);
+    private sealed record GalleryReport(int Pictures, int Clipped, int TooSmall, int RawKeys, int Errors, double Seconds);
 }

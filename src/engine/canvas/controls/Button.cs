@@ -9,7 +9,7 @@ public sealed class Button : Control
     public RectTransform? Face { get; set; }
 
     public Color PressedTint { get; set; } = new(0.86f, 0.84f, 0.8f);
-    public Color DisabledTint { get; set; } = new(0.68f, 0.68f, 0.68f);
+    public Color DisabledTint { get; set; } = new(0.75f, 0.75f, 0.75f);
 
     /// <summary>How far the face sinks, in canvas units.</summary>
     public float PressDepth { get; set; } = 6;

@@ -1,7 +1,9 @@
 namespace Ecs.Cards;
 
 /// <summary>Ends the cooldowns of cards, and shows on their buttons how long the others have to run.</summary>
-public sealed class CardCooldownTickSystem(SharedContextProvider shared, CardContext cards, WeaverContext weaver) : ADailySystem(shared)
+public sealed class CardCooldownTickSystem(
+    SharedContextProvider shared, CardContext cards, WeaverContext weaver, ArbiterContext arbiter, ICardsStateHandler rules)
+    : ADailySystem(shared)
 {
     protected override void OnNewDay(SharedEntity player)
     {
@@ -15,6 +17,7 @@ public sealed class CardCooldownTickSystem(SharedContextProvider shared, CardCon
             {
                 card.ReplaceCardState(ECardState.Default);
                 cooldowns.Remove(id);
+                rules.UpdateState([card], arbiter.PlayerEntity!);
             }
             else if (card.CardState == ECardState.Cooldown)
             {

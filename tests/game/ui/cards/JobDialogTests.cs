@@ -29,7 +29,7 @@ public sealed class JobDialogTests
         Assert.Equal(("Cards", ECardState.Active), (game.Ui.TopWindow, game.StateOf("Work.Chimney")));
         Assert.Equal(3100, game.Monthly.Money);
         Assert.True(game.Ui.CanTap(CardTaps.ButtonOf(Next)));
-        Assert.Contains("Take the job before it first", game.TextsOn("Work.WaterCarrier"));
+        Assert.Contains("Needs the previous job", game.TextsOn("Work.WaterCarrier"));
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class JobDialogTests
         game.TapCard(Next);
 
         Assert.Equal(marks, string.Join(' ', Rows(game).Select(row => row.IsActive ? '+' : '-')));
-        Assert.Equal("Serve 6 mo. in that job", game.Ui.Texts(Dialog + "Requirements")[1]);
+        Assert.Equal("Experience in that job: 6 mo.", game.Ui.Texts(Dialog + "Requirements")[1]);
         Assert.Equal([button], new[] { "ApplyButton", "BoostButton", "DisableButton" }.Where(name => game.Ui.IsShown(Dialog + name)));
         Assert.Equal(wait, game.TextsOn(Next).Find(text => text.EndsWith(" left", StringComparison.Ordinal)));
     }

@@ -28,11 +28,22 @@ public sealed class NewLifeTests
         var lines = game.Ui.Text("DeadResult.DeadResult.Description.Info").Split('\n');
         Assert.Equal(["Age", "Purse", "Work", "Clothes", "Home"], lines.Select(line => line.Split(':')[0]));
         Assert.Equal(["Age: 20", "Purse: -250", $"Work: {game.Get<Localizer>().Get("Work.Chimney.Name")}"], lines[..3]);
-        Assert.Matches(@"(?s)80%.*\+1,234", game.Ui.Text("DeadResult.DeadResult.Description.Result"));
+        Assert.Matches(@"(?s)80%.*\+1234", game.Ui.Text("DeadResult.DeadResult.Description.Result"));
 
         game.BeginNewLife();
         AssertNewLife(game);
         Assert.True(game.IsClockRunning());
+    }
+
+    [Fact]
+    public void The_summary_promises_no_wage_to_one_who_had_no_job()
+    {
+        using var game = TestGame.Start(World);
+        game.SetStats(health: 0, happiness: 100);
+
+        game.Ui.Tap("Dead.Dead.CancelButton");
+
+        Assert.Matches(@"^[^+]*100%[^+]*$", game.Ui.Text("DeadResult.DeadResult.Description.Result"));
     }
 
     [Theory]

@@ -1,9 +1,8 @@
-using Ui.Cards;
-
 namespace Ecs.Cards;
 
 /// <summary>Puts a card that has come into use on the character, in place of the last one of its type.</summary>
-public sealed class CardActivateSystem(CardContext cards, ArbiterContext arbiter, CardsPresenter presenter, SharedContextProvider shared)
+public sealed class CardActivateSystem(
+    CardContext cards, ArbiterContext arbiter, ICardsStateHandler rules, SharedContextProvider shared)
     : ReactiveSystem<CardEntity>(cards, CardMatcher.CardState.Added())
 {
     protected override bool Filter(CardEntity card) => card.CardState == ECardState.Active && !card.IsLearned;
@@ -17,10 +16,10 @@ public sealed class CardActivateSystem(CardContext cards, ArbiterContext arbiter
             MakeCurrent(card);
         }
 
-        presenter.Refresh.Fire();
+        rules.UpdateAll(cards, arbiter.PlayerEntity!);
     }
 
-    /// <summary>Pays no heed to money or requirements: the state rules see to those at their next run.</summary>
+    /// <summary>Pays no heed to money or requirements: the state rules see to those afterwards.</summary>
     private void DisableOtherCards(CardEntity active)
     {
         foreach (var other in cards.GetEntitiesWithCardType(active.CardType))

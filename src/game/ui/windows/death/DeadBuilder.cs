@@ -39,6 +39,6 @@ public sealed class DeadBuilder(DeadPresenter presenter, DeadModel model, IProdu
         Element("ResqueButton").IsVisible = isOldAge;
         Element("AdsButton").IsVisible = !isOldAge;
         if (isOldAge)
-            Element("ResqueButton").Localize("Ui.Dead.Revive.Coins", $"{products.Require(DeadModel.RevivalFor(cause)).Charge():N0}");
+            Element("ResqueButton").Localize("Ui.Dead.Revive.Coins", $"{products.Require(DeadModel.RevivalFor(cause)).Charge():0}");
     }
 }

@@ -45,7 +45,8 @@ public sealed class DeadResultModel(
         presenter.Info.Value = string.Join('\n', Lines(age, inUse));
 
         var salary = (int)cards.GetEntityWithCardId(inUse[ECardType.Work]).GetParameter(ECharacterParameter.Salary);
-        presenter.DescriptionResult.Value = localization.Find("Ui.Dead.Description.Result", $"{PercentAt(age)}", $"{salary:N0}");
+        var result = salary > 0 ? "Ui.Dead.Description.Result" : "Ui.Dead.Description.Result.NoWage";
+        presenter.DescriptionResult.Value = localization.Find(result, $"{PercentAt(age)}", $"{salary}");
         player.ReplaceStartMoney(settings.Settings.StartMoney + salary);
 
         // The summary shows again after anything has covered it, but there was only one death.
@@ -59,7 +60,7 @@ public sealed class DeadResultModel(
     private IEnumerable<string> Lines(int age, Dictionary<ECardType, CardId> inUse)
     {
         yield return localization.Find($"{InfoKey}.Years", $"{age}");
-        yield return localization.Find($"{InfoKey}.Money", $"{inventory.Count(ItemIdContants.Coins):N0}");
+        yield return localization.Find($"{InfoKey}.Money", $"{inventory.Count(ItemIdContants.Coins)}");
         foreach (var (type, card) in inUse.Where(slot => slot.Value != CardId.None))
             yield return localization.Find($"{InfoKey}.{type}", localization.Find($"{card.Value}.Name"));
     }
