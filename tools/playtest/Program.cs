@@ -5,5 +5,6 @@ var playtest = new RootCommand("Plays the shipped game without a window. Each co
     new LifeCommand(),
     new GalleryCommand(),
     new MonkeyCommand(),
+    new CrashesCommand(),
 };
 return playtest.Parse(args).Invoke();

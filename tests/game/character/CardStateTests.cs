@@ -23,6 +23,19 @@ public sealed class CardStateTests
     }
 
     [Fact]
+    public void Of_two_cards_of_a_type_bought_in_one_frame_the_later_is_in_use()
+    {
+        using var game = TestGame.Start(Fixture.Town().WithCoins(1000));
+
+        game.Card("Cloth.Linen").ReplaceCardState(Active);
+        game.Card("Cloth.Wool").ReplaceCardState(Active);
+        game.RunFrames(3);
+
+        Assert.Equal((Default, Active), (game.StateOf("Cloth.Linen"), game.StateOf("Cloth.Wool")));
+        Assert.Equal((-62, 0, 4), game.Monthly);
+    }
+
+    [Fact]
     public void A_card_takes_the_place_of_the_last_of_its_type_which_can_be_taken_up_again()
     {
         using var game = TestGame.Start(Fixture.Town().WithCoins(1000));

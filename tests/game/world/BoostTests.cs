@@ -1,5 +1,6 @@
 using Ecs.Arbiter;
 using Ecs.Cards;
+using Ecs.Weaver;
 
 namespace Threescore.Tests;
 
@@ -42,6 +43,19 @@ public sealed class BoostTests
 
         game.RunUntil(() => !game.Shared.IsDoubleIncome);
         Assert.Equal(850, game.Monthly.Money);
+    }
+
+    [Fact]
+    public void The_stat_bar_follows_double_income_that_a_tap_starts()
+    {
+        const string button = "Hud.GameInfoBuilder.PlayButton";
+        using var game = TestGame.Start(Fixture.OneJob(salary: 100));
+        game.TakeJob("Work.Chimney");
+        game.Ui.Element(button).AddClicked(() => StartDoubleIncome(game, units: 600));
+
+        game.Ui.Tap(button);
+
+        Assert.Equal(200, game.Monthly.Money);
     }
 
     [Fact]

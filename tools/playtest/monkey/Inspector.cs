@@ -68,8 +68,10 @@ internal sealed class Inspector
         {
             // A life begins with its rags and its hovel in use, but not active.
             var inUse = _life.InUse(type)?.CardId.Value;
-            var active = _life.CardsOf(type).Where(card => card.CardState == ECardState.Active).Select(card => card.CardId.Value).ToList();
-            if (active.Count == 0 ? inUse is { } id && id != GameExtensions.StartCards()[type] : active is not [var one] || one != inUse)
+            var active = _life.CardsOf(type).Where(card => card.CardState == ECardState.Active)
+                .Select(card => card.CardId.Value).ToList();
+            var isAsBorn = active is [] && (inUse ?? CardId.None) == GameExtensions.StartCards()[type];
+            if (!isAsBorn && (active is not [var one] || one != inUse))
                 return $"{inUse} is in use, but [{string.Join(", ", active)}] active.";
         }
 

@@ -193,7 +193,8 @@ internal sealed class Monkey : IDisposable
             return;
 
         var target = at is { } point ? VisibleButton.NameAt(_game, point) : "";
-        _trace.WriteLine($"{_tally.Taps,5} frame {_game.Runtime.Clock.FrameCount,6} {_game.Window} {_game.TutorialEntry}: {move} {target}");
+        var frame = _game.Runtime.Clock.FrameCount;
+        _trace.WriteLine($"{_tally.Taps,5} frame {frame,6} {_game.Window} {_game.TutorialEntry}: {move} {target}");
     }
 
     private Vector2 AnyButton() => VisibleButton.Any(_game, _random)?.Point ?? AnyPoint();

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Threescore.Playtest;
 
-/// <summary>A window that is drawn for a few moves after each resize. Redrawing what changed must give what redrawing all does.</summary>
+/// <summary>A window that is drawn for a few moves after each resize, and checked against a full redraw.</summary>
 internal sealed class Screen(HeadlessHost game) : IDisposable
 {
     private const int DrawsAfterResize = 12;

@@ -60,5 +60,10 @@ public sealed class CardInitializeSystem(ICardsDatabase database, CardContext ca
         card.IsCooldown = saved.IsCooldown && !isStale;
         card.ReplaceCardState(isStale ? ECardState.Default : saved.State);
         card.IsLearned = saved.IsLearned;
+
+        // After a crash the list of finished courses may be a save behind, and a course cannot be taken again.
+        var finished = shared.Context.PlayerEntity!.LearningCards.Values;
+        if (saved.IsLearned && !finished.Contains(saved.CardId))
+            finished.Add(saved.CardId);
     }
 }

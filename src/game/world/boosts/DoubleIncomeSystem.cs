@@ -1,7 +1,7 @@
 namespace Ecs.Shared;
 
 /// <summary>Rescales what every job earns when double income starts or ends.</summary>
-public sealed class DoubleIncomeSystem(SharedContextProvider shared, CardContext cards)
+public sealed class DoubleIncomeSystem(SharedContextProvider shared, CardContext cards, ArbiterContext arbiter)
     : ReactiveSystem<SharedEntity>(shared.Context, SharedMatcher.DoubleIncome.AddedOrRemoved())
 {
     protected override void Execute(List<SharedEntity> entities)
@@ -16,5 +16,9 @@ public sealed class DoubleIncomeSystem(SharedContextProvider shared, CardContext
                     buff.Stat = new Stat(row.Quantity * factor);
             }
         }
+
+        // A boost is bought later in the frame than this runs, so the stat bar has by now summed the old wage.
+        if (arbiter.PlayerEntity is { } character)
+            character.ReplaceBuffs(character.Buffs.Values);
     }
 }

@@ -41,6 +41,20 @@ public sealed class DeathTests : IDisposable
     }
 
     [Fact]
+    public void A_revival_that_arrives_under_the_summary_starts_the_clock_again()
+    {
+        _game.SetStats(0, 100);
+        _game.RunUntilAdvertReady();
+        _game.Ui.TapNow(Decline);
+        _game.Ui.TapNow(Advert);
+        _game.WatchAdvert();
+        _game.Ui.Settle();
+
+        Assert.Equal("Hud", _game.Ui.TopWindow);
+        Assert.True(_game.IsClockRunning());
+    }
+
+    [Fact]
     public void Each_cause_left_standing_is_offered_in_turn_and_then_life_goes_on()
     {
         _game.GiveCoins(PriceOfYears + 5);

@@ -70,14 +70,14 @@ public sealed class NewLifeTests
         var (outcomes, isComplete) = (new List<bool>(), false);
         for (var allowed = 0; !isComplete; allowed++)
         {
-            var files = new FailingFileSystem(Copy(dead));
+            var files = new FailingFileSystem(dead.Copy());
             using var game = TestGame.Start(new HeadlessOptions { Content = World, Files = files });
             game.Ui.Settle();
             files.ChangesLeft = allowed;
             game.Ui.TapNow(TryAgain);
             game.Step();
             isComplete = files.ChangesLeft >= 0;
-            outcomes.Add(HoldsNewLife(new DataService(Copy(files))));
+            outcomes.Add(HoldsNewLife(new DataService(files.Copy())));
 
             // A disk that only refused for a moment gets the new life with the next save.
             files.ChangesLeft = int.MaxValue;
@@ -122,13 +122,5 @@ public sealed class NewLifeTests
         Assert.Equal(isNew ? 2234 : -250.6f, saved.GetObject<Dictionary<ItemId, float>>(SaveKeys.Inventory)![ItemIdContants.Coins]);
         Assert.All([SaveKeys.Player, SaveKeys.Cards, SaveKeys.Quests], key => Assert.Equal(!isNew, saved.Database.ContainsKey(key)));
         return isNew;
-    }
-
-    private static IFileSystem Copy(IFileSystem files)
-    {
-        IFileSystem copy = new MemoryFileSystem();
-        foreach (var path in files.List())
-            copy.Write(path, files.Read(path));
-        return copy;
     }
 }

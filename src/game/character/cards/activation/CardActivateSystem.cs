@@ -11,6 +11,10 @@ public sealed class CardActivateSystem(
     {
         foreach (var card in entities)
         {
+            // Two of a type that come into use in one frame would put each other out of use, so the later one wins.
+            if (card != entities.FindLast(other => other.CardType.Value == card.CardType.Value))
+                continue;
+
             arbiter.PlayerEntity!.EnableBuffs(card.Buffs.Values);
             DisableOtherCards(card);
             MakeCurrent(card);

@@ -10,6 +10,8 @@ public sealed class DeadResultBuilder(DeadResultPresenter presenter, DeadResultM
 
     protected override ISignal Shown => presenter.OnShow;
 
+    protected override ISignal Hidden => presenter.OnHide;
+
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {
         presenter.Name.AddListener(name => Element("Name").Localize("Ui.Dead.Name", name));
@@ -21,6 +23,7 @@ public sealed class DeadResultBuilder(DeadResultPresenter presenter, DeadResultM
     protected override void BindModels()
     {
         presenter.OnShow.AddListener(model.OnShow);
+        presenter.OnHide.AddListener(model.OnHide);
         presenter.OnTryAgain.AddListener(model.OnTryAgain);
     }
 }

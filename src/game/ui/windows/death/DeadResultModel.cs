@@ -55,6 +55,9 @@ public sealed class DeadResultModel(
         _isReported = true;
     }
 
+    /// <summary>A revival that was bought just before the summary opened still takes effect, and closes it.</summary>
+    public void OnHide() => gameInfo.OnChangeSpeed.Fire(1);
+
     public void OnTryAgain() => newLife.Begin();
 
     private IEnumerable<string> Lines(int age, Dictionary<ECardType, CardId> inUse)

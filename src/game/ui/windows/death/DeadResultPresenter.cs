@@ -12,5 +12,6 @@ public sealed class DeadResultPresenter : APresenter
     public EventProperty<string> DescriptionResult { get; } = new("");
 
     public Signal OnShow { get; } = new();
+    public Signal OnHide { get; } = new();
     public Signal OnTryAgain { get; } = new();
 }

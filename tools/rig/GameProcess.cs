@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Threescore.Desktop.Tests;
+namespace Threescore.Rig;
 
 /// <summary>The real executable, started from a folder that is not its own and with no sound device.</summary>
-internal sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -40,29 +40,25 @@ internal sealed class GameProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             if (!IsRunning)
-                Assert.Fail($"The game ended with {_process.ExitCode}: {_errors.Result}");
-            Assert.True(waited.Elapsed < Patience, "Waited in vain.");
+                throw new InvalidOperationException($"The game ended with {_process.ExitCode}: {_errors.Result}");
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException("Waited in vain.");
         }
     }
 
     public (int Code, string Output, string Errors) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException("The game did not end.");
         return (_process.ExitCode, _output.Result, _errors.Result);
     }
 
-    /// <returns>The log.</returns>
-    public string AssertEndsCleanly()
-    {
-        var (code, output, log) = WaitForExit();
-        Assert.Equal((0, ""), (code, output));
-        Assert.DoesNotContain("threescore:", log);
-        return log;
-    }
+    /// <summary>Sends SIGKILL.</summary>
+    public void Kill() => _process.Kill();
 
     public void Dispose()
     {
-        _process.Kill();
+        Kill();
         _process.WaitForExit();
         _process.Dispose();
     }
@@ -76,10 +72,4 @@ internal static class ProcessExtensions
         using var shell = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
         shell.WaitForExit();
     }
-}
-
-/// <summary>A test that needs X and POSIX signals.</summary>
-internal sealed class LinuxFactAttribute : FactAttribute
-{
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
 }

@@ -2,10 +2,10 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Threescore.Desktop.Tests;
+namespace Threescore.Rig;
 
-/// <summary>An X server of the test's own, with no window manager, whose screen can be read.</summary>
-internal sealed class VirtualDisplay : IDisposable
+/// <summary>An X server of the caller's own, with no window manager, whose screen can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("threescore-screen-");
     private readonly Process _server;
@@ -30,12 +30,15 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>How many different colours are on the screen, or on its rows from a given one down.</summary>
-    public int CountColours(int fromRow = 0)
+    public int CountColours(int fromRow = 0) => ReadPixels(fromRow).Distinct().Count();
+
+    /// <summary>The screen's rows from a given one down, as 0x??RRGGBB.</summary>
+    public uint[] ReadPixels(int fromRow = 0)
     {
         var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
         var height = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(20));
         var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
-        return MemoryMarshal.Cast<byte, int>(dump.AsSpan()[^((height - fromRow) * rowBytes)..]).ToArray().Distinct().Count();
+        return MemoryMarshal.Cast<byte, uint>(dump.AsSpan()[^((height - fromRow) * rowBytes)..]).ToArray();
     }
 
     /// <summary>Sends what a window manager sends when the window's close button is pressed.</summary>
