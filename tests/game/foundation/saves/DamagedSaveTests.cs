@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ecs.Game;
 using Ecs.Offers;
 using Ecs.Save;
 using Ecs.Work;
