@@ -8,9 +8,5 @@ require_sdk
 # The game explains what it lacks by itself, and makes do with another serif, so a missing package is not the end.
 ensure_packages "${game_packages[@]}" || true
 
-echo "Building Threescore..." >&2
-if ! log="$(dotnet build "$root/src/desktop" --configuration Release --verbosity quiet --nologo 2>&1)"; then
-  echo "$log" >&2
-  exit 1
-fi
-exec dotnet "$root/artifacts/bin/Threescore.Desktop/release/threescore.dll" "$@"
+build_game
+exec dotnet "$game" "$@"

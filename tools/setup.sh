@@ -1,5 +1,5 @@
 # shellcheck shell=bash
-# What play.sh and test.sh need of the machine. Sourced, not run.
+# What the scripts need of the machine. Sourced, not run.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -37,5 +37,21 @@ ensure_packages() {
   if ! "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null; then
     echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
     return 1
+  fi
+}
+
+# Builds the game and sets $game to it. Compiled ahead of time it starts sooner; where that compiler cannot be had, it runs without.
+build_game() {
+  local root log
+  root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+  local options=("$root/src/desktop" --configuration Release --verbosity quiet --nologo)
+  echo "Building Threescore..." >&2
+  if dotnet publish "${options[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1; then
+    game="$root/artifacts/publish/Threescore.Desktop/release/threescore.dll"
+  elif log="$(dotnet build "${options[@]}" 2>&1)"; then
+    game="$root/artifacts/bin/Threescore.Desktop/release/threescore.dll"
+  else
+    echo "$log" >&2
+    exit 1
   fi
 }

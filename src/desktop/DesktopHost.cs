@@ -40,15 +40,19 @@ internal static class DesktopHost
     private static void Play(Runtime runtime, Func<bool> mustStop)
     {
         var application = runtime.Application;
-        runtime.Sprites.WarmUp();
+
+        // With no processor to spare, warming up would only keep the first screen waiting.
+        if (Environment.ProcessorCount > 1)
+            ThreescoreGame.WarmUp(runtime);
         using var window = new GameWindow(runtime);
-        ThreescoreGame.Start(runtime, new StandInServices(runtime, new DesktopNotifier()));
+        var game = ThreescoreGame.Start(runtime, new StandInServices(runtime, new DesktopNotifier()));
         using var sound = new SoundDevice(runtime.Mixer);
         using var events = new WindowEvents(runtime, window);
         application.PauseChanged += sound.SetPaused;
         application.AddressOpened += OpenAddress;
 
         var pacer = new FramePacer();
+        var hasStarted = false;
         while (!application.IsQuitting)
         {
             var seconds = pacer.WaitForFrame(events.IsMinimised ? MinimisedFrameRate : application.TargetFrameRate);
@@ -56,6 +60,13 @@ internal static class DesktopHost
             runtime.Step(seconds);
             if (!events.IsMinimised)
                 window.Present();
+            if (!hasStarted && game.IsLoaded)
+            {
+                hasStarted = true;
+                Log.Info("The game is on the screen.");
+                ThreescoreGame.WarmUp(runtime);
+            }
+
             if (mustStop())
                 application.Quit();
         }

@@ -12,10 +12,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int PreferredHeight = 960;
     private const int LeastHeight = 320;
     private const int TitleBarAllowance = 48;
+    private const int ResizeRestFrames = 8;
 
     private readonly Runtime _runtime;
     private readonly Renderer _renderer;
     private SDL_Surface* _frame;
+    private (int Width, int Height) _size;
+    private int _framesAtSize;
     private bool _isExposed = true;
     private bool _hasIcon;
 
@@ -53,7 +56,15 @@ internal sealed unsafe class GameWindow : IDisposable
         if (surface == null || surface->w == 0 || surface->h == 0)
             return;
 
+        _framesAtSize = _size == (surface->w, surface->h) ? Math.Min(_framesAtSize + 1, ResizeRestFrames) : 0;
+        _size = (surface->w, surface->h);
         var isResized = _frame == null || _frame->w != surface->w || _frame->h != surface->h;
+        if (isResized && _frame != null && _framesAtSize < ResizeRestFrames)
+        {
+            ShowStretched(surface);
+            return;
+        }
+
         if (isResized)
         {
             SDL_DestroySurface(_frame);
@@ -68,10 +79,7 @@ internal sealed unsafe class GameWindow : IDisposable
         else if (hasChanged)
         {
             for (var i = 0; i < _renderer.Damage.Count; i++)
-            {
-                var area = _renderer.Damage[i];
-                Show(surface, new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });
-            }
+                Show(surface, RectOf(_renderer.Damage[i]));
         }
 
         _isExposed = false;
@@ -88,6 +96,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     private static int WidthFor(int height) => height * 9 / 16;
+
+    private static SDL_Rect RectOf(PixelRect area) => new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
 
     private static PixelBuffer PixelsOf(SDL_Surface* surface) => new(surface->pixels, surface->w, surface->h, surface->pitch);
 
@@ -128,6 +138,18 @@ internal sealed unsafe class GameWindow : IDisposable
         var target = area;
         SDL_BlitSurface(_frame, &area, surface, &target);
         SDL_UpdateWindowSurfaceRects(Handle, &area, 1);
+    }
+
+    /// <summary>Painting all the art anew at each size that a dragged edge passes through would make the drag stutter.</summary>
+    private void ShowStretched(SDL_Surface* surface)
+    {
+        _renderer.Render(PixelsOf(_frame));
+        var from = RectOf(new Letterbox(_frame->w, _frame->h).Area);
+        var to = RectOf(new Letterbox(surface->w, surface->h).Area);
+        SDL_FillSurfaceRect(surface, null, 0);
+        SDL_BlitSurfaceScaled(_frame, &from, surface, &to, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_UpdateWindowSurface(Handle);
+        Expose();
     }
 
     private void SetIcon()

@@ -26,6 +26,9 @@ public sealed class ThreescoreGame
     /// <summary>The container of the life being played; none while the game scene is loading.</summary>
     public Container? Game => _game is { IsDestroyed: false } ? _game.Container : null;
 
+    /// <summary>Whether the game scene has loaded and settled.</summary>
+    public bool IsLoaded => Game is { } game && game.Resolve<Ecs.Shared.SharedContextProvider>().Context.IsSaveEnable;
+
     /// <summary>Reads and checks the content and loads the boot scene. The host's frames do the rest.</summary>
     /// <param name="runtime">The engine to run on.</param>
     /// <param name="platform">Binds the host's forms of the phone's services.</param>
@@ -54,6 +57,9 @@ public sealed class ThreescoreGame
         runtime.Scenes.Load(BootScene, ELoadSceneMode.Single);
         return game;
     }
+
+    /// <summary>Does on other threads what would make a screen or a save stall the first time. The game need not wait for it.</summary>
+    public static Task WarmUp(Runtime runtime) => Task.WhenAll(SaveJson.WarmUp(Ecs.Save.SaveKeys.RecordTypes.Values), runtime.Sprites.WarmUp());
 
     private void BuildBoot(Scene scene) =>
         scene.Create("Loader").Add(new LoadSceneBehaviour(SplashScene, template => _projectTemplate = template));

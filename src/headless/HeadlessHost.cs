@@ -1,4 +1,3 @@
-using Ecs.Shared;
 using Threescore.Engine;
 using Threescore.Platform;
 
@@ -47,7 +46,7 @@ public class HeadlessHost : IDisposable
     public List<string> Addresses { get; } = [];
 
     /// <summary>Whether the game scene has loaded and settled.</summary>
-    public bool IsLoaded => Game.Game is not null && Get<SharedContextProvider>().Context.IsSaveEnable;
+    public bool IsLoaded => Game.IsLoaded;
 
     /// <summary>A service of the game scene or of the project.</summary>
     public T Get<T>() where T : notnull

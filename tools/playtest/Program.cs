@@ -6,5 +6,7 @@ var playtest = new RootCommand("Plays the shipped game without a window. Each co
     new GalleryCommand(),
     new MonkeyCommand(),
     new CrashesCommand(),
+    new BenchCommand(),
+    new RouteCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -68,7 +68,10 @@ public sealed class Container : IDisposable
         return isLocal || _parent is null ? own : _parent.ResolveAll(service, isLocal).Concat(own);
     }
 
-    private object Resolve(Binding binding) => Scope.ResolveKeyed(binding, binding.Type);
+    private object Resolve(Binding binding) => Scope.ResolveService(KeyOf(binding));
+
+    // A parent scope remembers every key that its children ask for, so a key must be the same each time a scene is loaded.
+    private KeyedService KeyOf(Binding binding) => new(_bindings.IndexOf(binding), binding.Type);
 
     private Binding Add(Binding binding)
     {
@@ -95,7 +98,7 @@ public sealed class Container : IDisposable
 
             builder.RegisterComponent(RegistrationBuilder.ForDelegate(binding.Type, (_, _) => _injector.Create(binding))
                 .As(binding.Services)
-                .As(new KeyedService(binding, binding.Type))
+                .As(KeyOf(binding))
                 .SingleInstance()
                 .ExternallyOwned()
                 .CreateRegistration());

@@ -3,11 +3,11 @@ namespace Threescore.Engine;
 /// <summary>Keeps the rasters that were drawn most recently, up to a budget of memory.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    // Also bounds how many labels of closed scenes the keys can keep alive.
     private const int MaxEntries = 768;
 
     private readonly Dictionary<RasterKey, Entry> _entries = [];
     private long _frame;
+    private bool _hasGrown;
 
     public long Bytes { get; private set; }
 
@@ -18,6 +18,7 @@ internal sealed class RasterCache : IDisposable
             Remove(key);
             _entries[key] = entry = new Entry(Raster.Paint(key), key.Source.Version);
             Bytes += entry.Raster.Bytes;
+            _hasGrown = true;
         }
 
         entry.LastFrame = _frame;
@@ -27,6 +28,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Drops the longest unused rasters once over budget, but never one of the frame just drawn.</summary>
     public void EndFrame(long budget)
     {
+        if (_hasGrown)
+            DropDestroyed();
         if (Bytes > budget || _entries.Count > MaxEntries)
             Trim(budget * 3 / 4, MaxEntries * 3 / 4);
         _frame++;
@@ -38,6 +41,17 @@ internal sealed class RasterCache : IDisposable
             entry.Raster.Dispose();
         _entries.Clear();
         Bytes = 0;
+    }
+
+    /// <summary>The key of a label would keep its whole scene alive.</summary>
+    private void DropDestroyed()
+    {
+        _hasGrown = false;
+        foreach (var key in _entries.Keys)
+        {
+            if (key.Source is Behaviour { IsDestroyed: true })
+                Remove(key);
+        }
     }
 
     private void Trim(long bytes, int count)

@@ -48,7 +48,7 @@ public sealed class Sprite : IRasterSource
                 PaintSliced(canvas, whole.Size, key.Scale);
                 break;
             case EImageMode.Tiled:
-                PaintTiled(canvas, key.Scale);
+                PaintTiled(canvas, whole.Size, key.Scale);
                 break;
             case EImageMode.Cover:
                 var size = Size * Math.Max(key.Width / Size.X, key.Height / Size.Y);
@@ -97,14 +97,20 @@ public sealed class Sprite : IRasterSource
     private static float[] Cuts(float length, float first, float last) =>
         [0, MathF.Round(first), Math.Max(MathF.Round(first), length - MathF.Round(last)), length];
 
-    private void PaintTiled(SKCanvas canvas, float scale)
+    private void PaintTiled(SKCanvas canvas, SKSize target, float scale)
     {
         using var tile = new SKBitmap(Math.Max(PixelRect.Snap(Size.X * scale), 1), Math.Max(PixelRect.Snap(Size.Y * scale), 1));
         using var tileCanvas = new SKCanvas(tile);
         tileCanvas.Clear();
         Paint(tileCanvas, SKRect.Create(tile.Width, tile.Height));
-        using var shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        canvas.DrawPaint(paint);
+
+        // Plain copies are many times faster than a repeating shader.
+        using var image = SKImage.FromBitmap(tile);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        for (var y = 0; y < target.Height; y += tile.Height)
+        {
+            for (var x = 0; x < target.Width; x += tile.Width)
+                canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
+        }
     }
 }

@@ -13,6 +13,8 @@ public sealed class SpriteLibrary
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly ConcurrentDictionary<string, Lazy<SKPicture>> _pictures = new();
     private readonly HashSet<string> _reported = [];
+    private Task? _warmUp;
+    private volatile bool _isWanted;
 
     internal SpriteLibrary(IContent content)
     {
@@ -28,27 +30,17 @@ public sealed class SpriteLibrary
     /// <summary>The sprite of a name. One that is missing or broken is reported once, and draws nothing.</summary>
     public Sprite Get(string name) => _sprites.TryGetValue(name, out var sprite) ? sprite : _sprites[name] = Create(name);
 
-    /// <summary>Loads the fonts and parses the art on another thread, so that no window stalls when it is first drawn.</summary>
-    public void WarmUp()
+    /// <summary>Loads the fonts and parses the art on another thread, once, so that no window stalls when it is first drawn.</summary>
+    public Task WarmUp()
     {
         var paths = _paths.Value;
-        new Thread(() =>
+        return _warmUp ??= Task.Run(() =>
         {
             Typeface.For('a', isBold: false);
             Typeface.For('a', isBold: true);
             foreach (var (name, path) in paths)
-            {
-                try
-                {
-                    ParsePicture(name, path);
-                }
-                catch (Exception exception) when (IsBadArt(exception))
-                {
-                    // The failure is kept, and reported on the main thread if the sprite is ever drawn.
-                }
-            }
-        })
-        { IsBackground = true, Name = "Warm-up" }.Start();
+                WarmUp(name, path);
+        });
     }
 
     private static bool IsBadArt(Exception exception) => exception is XmlException or FormatException or ContentException;
@@ -56,6 +48,24 @@ public sealed class SpriteLibrary
     private string? PathOf(string name) => _paths.Value.GetValueOrDefault(name.Contains('#') ? name.Split('#')[0] : name);
 
     private string ReadText(string path) => Encoding.UTF8.GetString(_content.Read(path)).TrimStart('\uFEFF');
+
+    private void WarmUp(string name, string path)
+    {
+        try
+        {
+            var parts = SvgFile.ReadParts(ReadText(path));
+            foreach (var sprite in parts.Select(part => $"{name}#{part}").DefaultIfEmpty(name))
+            {
+                // A lock is no queue: without standing back, this thread would take it again and again while a frame waits.
+                SpinWait.SpinUntil(() => !_isWanted);
+                ParsePicture(sprite, path);
+            }
+        }
+        catch (Exception exception) when (IsBadArt(exception))
+        {
+            // It is reported on the main thread if the sprite is ever drawn.
+        }
+    }
 
     private Sprite Create(string name)
     {
@@ -67,7 +77,9 @@ public sealed class SpriteLibrary
     private SKPicture? GetPicture(string name)
     {
         SKPicture? picture = null;
+        _isWanted = true;
         Attempt(name, path => picture = ParsePicture(name, path));
+        _isWanted = false;
         return picture;
     }
 

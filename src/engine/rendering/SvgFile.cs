@@ -22,6 +22,10 @@ internal static class SvgFile
         return (new Vector2(box[2], box[3]), new Insets(slice[0], slice[1], slice[2], slice[3]));
     }
 
+    /// <summary>The ids of the top-level groups, which can be drawn on their own.</summary>
+    public static IEnumerable<string> ReadParts(string svg) =>
+        XElement.Parse(svg).Elements().Where(IsGroup).Attributes("id").Select(id => id.Value);
+
     /// <summary>The drawing at the size of its view box: all of it, or one top-level group.</summary>
     public static SKPicture ReadPicture(string svg, string? groupId)
     {
@@ -49,11 +53,22 @@ internal static class SvgFile
         var group = root.Elements().FirstOrDefault(element => (string?)element.Attribute("id") == groupId)
             ?? throw new FormatException($"there is no top-level group \"{groupId}\"");
 
-        // The rest becomes definitions that the group can refer to. Only "use" reaches into other groups, and parsing them is slow.
-        var needsGroups = root.Descendants().Any(element => element.Name.LocalName == "use");
-        var rest = root.Elements().Where(element => element != group && (needsGroups || element.Name.LocalName != "g")).ToList();
+        // The rest becomes definitions, as far as the group refers to it: parsing a whole figure for each of its parts is slow.
+        List<XElement> needed = [group];
+        for (var i = 0; i < needed.Count; i++)
+        {
+            var text = needed[i].ToString(SaveOptions.DisableFormatting);
+            needed.AddRange([.. root.Elements().Except(needed).Where(other => !IsGroup(other) || IsReferredTo(other, text))]);
+        }
+
+        var rest = needed[1..];
         root.ReplaceNodes(new XElement(root.Name.Namespace + "defs", rest), group);
     }
+
+    private static bool IsGroup(XElement element) => element.Name.LocalName == "g";
+
+    private static bool IsReferredTo(XElement element, string text) =>
+        element.DescendantsAndSelf().Attributes("id").Any(id => text.Contains($"#{id.Value}", StringComparison.Ordinal));
 
     private static float[]? FourNumbers(XmlReader reader, string attribute)
     {

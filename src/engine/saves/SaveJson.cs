@@ -19,6 +19,13 @@ public static class SaveJson
         },
     };
 
+    /// <summary>Has another thread work out how the records are written, which would otherwise stall the first save.</summary>
+    public static Task WarmUp(IEnumerable<Type> records) => Task.Run(() =>
+    {
+        foreach (var type in records)
+            JsonSerializer.Serialize(Activator.CreateInstance(type), type, Options);
+    });
+
     private static void KeepDefaultsForNull(JsonTypeInfo type)
     {
         foreach (var property in type.Properties)

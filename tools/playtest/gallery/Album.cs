@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Threescore.Playtest;
 
 /// <summary>Saves pictures of the screen, and proofreads each.</summary>
-internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder)
+internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder) : ISpectator
 {
     private const float SmallestText = 26;
     private const float SmallestTarget = 88;
@@ -13,6 +13,7 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder)
     /// <summary>What the names of the next pictures begin with.</summary>
     public string Chapter { get; set; } = "";
 
+    public bool IsWatching { get; set; }
     public int Count => _names.Count;
     public List<string> Clipped { get; } = [];
     public List<string> TooSmall { get; } = [];

@@ -3,7 +3,7 @@ using Ui.MiniGames;
 namespace Threescore.Playtest;
 
 /// <summary>The way through a careful, a reckless and an idle life that passes every screen and dialog.</summary>
-internal sealed class Tour(Player player, Album album, Progress progress)
+internal sealed class Tour(Player player, ISpectator spectator, Progress progress)
 {
     private const string PatronButton = "OfferButton.Work.Ads.Coins";
     private const int MostThrows = 30;
@@ -18,13 +18,13 @@ internal sealed class Tour(Player player, Album album, Progress progress)
 
     public void Run()
     {
-        album.Chapter = "start";
+        spectator.Chapter = "start";
         Game.RunUntil(() => Game.FindAll("SplashScreen").Count > 0);
-        album.Add("Splash");
+        spectator.Add("Splash");
         Game.RunUntilLoaded();
         Game.FollowTutorial(until: () =>
         {
-            album.Add($"Tutorial.{Game.TutorialEntry}");
+            spectator.Add($"Tutorial.{Game.TutorialEntry}");
             return false;
         });
 
@@ -36,21 +36,25 @@ internal sealed class Tour(Player player, Album album, Progress progress)
 
     private void LiveCarefully()
     {
-        album.Chapter = "early";
+        spectator.Chapter = "early";
         Play(EStyle.Careful, until: () => Life.LevelOf(ECardType.Work) > 1);
         VisitEveryScreen();
 
-        album.Chapter = "middle";
+        spectator.Chapter = "middle";
         Play(EStyle.Careful, until: () => Life.Age >= 30 && Life.RunningCourse is not null);
         Picture("Hud");
         Require(player.OpenCards(ECardType.Learning));
         Picture("Cards.Learning");
 
-        album.Chapter = "late";
+        var house = Life.LevelOf(ECardType.Housing);
+        Play(EStyle.Careful, until: () => Life.LevelOf(ECardType.Housing) > house);
+        Picture("Hud.Moved");
+
+        spectator.Chapter = "late";
         Play(EStyle.Careful, until: () => Life.NextJob is { } next && next == Life.TopJob);
         VisitEveryScreen();
 
-        album.Chapter = "last";
+        spectator.Chapter = "last";
         Play(EStyle.Careful, until: () => Life.Age >= 59);
         Picture("Hud");
         Play(EStyle.Careful, until: () => false);
@@ -59,14 +63,14 @@ internal sealed class Tour(Player player, Album album, Progress progress)
 
     private void LiveRecklessly()
     {
-        album.Chapter = "reckless";
+        spectator.Chapter = "reckless";
         var run = new LifeRun(player, EStyle.Reckless, TextWriter.Null);
-        run.PlayUntil(() => run.Bankruptcies > 0, progress);
+        Play(run, until: () => run.Bankruptcies > 0);
     }
 
     private void LiveIdly()
     {
-        album.Chapter = "idle";
+        spectator.Chapter = "idle";
         Play(EStyle.Idle, until: () => false);
         Die();
     }
@@ -153,14 +157,24 @@ internal sealed class Tour(Player player, Album album, Progress progress)
         Require(player.StartNewLife());
     }
 
-    private void Play(EStyle style, Func<bool> until) => new LifeRun(player, style, TextWriter.Null).PlayUntil(until, progress);
+    private void Play(EStyle style, Func<bool> until) => Play(new LifeRun(player, style, TextWriter.Null), until);
+
+    private void Play(LifeRun run, Func<bool> until)
+    {
+        spectator.IsWatching = false;
+        run.PlayUntil(until, progress);
+        spectator.IsWatching = true;
+    }
 
     private void Open(string hudButton) => Require(player.ReturnToHud() && player.TryTap(hudButton));
 
     private void Picture(string subject)
     {
+        var wasWatching = spectator.IsWatching;
+        spectator.IsWatching = true;
         Game.RunSeconds(PoseSeconds);
-        album.Add(subject);
+        spectator.Add(subject);
+        spectator.IsWatching = wasWatching;
     }
 
     private void Require(bool isDone)

@@ -25,6 +25,9 @@ internal sealed class Player(HeadlessHost game)
     /// <summary>Raised before the player answers a dialog, with the key of its heading or else its window's name.</summary>
     public event Action<string>? Answering;
 
+    /// <summary>Raised before the player taps an element.</summary>
+    public event Action<string>? Tapping;
+
     /// <summary>Starts the game and waits for its first screen.</summary>
     public static Player Start(HeadlessOptions options)
     {
@@ -45,6 +48,7 @@ internal sealed class Player(HeadlessHost game)
         if (!game.Ui.CanTap(element))
             return false;
 
+        Tapping?.Invoke(element);
         game.Ui.Tap(element);
         return true;
     }

@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace Threescore.Playtest;
+
+/// <summary>Stands in for the window: pixels that are kept from frame to frame, and the renderer that draws them.</summary>
+internal sealed class Screen(Runtime runtime, int height) : IDisposable
+{
+    private readonly Renderer _renderer = new(runtime);
+    private readonly uint[] _pixels = GC.AllocateArray<uint>(WidthFor(height) * height, pinned: true);
+
+    public void Draw(bool isWhole)
+    {
+        var width = WidthFor(height);
+        _renderer.Render(new PixelBuffer(Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, 0), width, height, width * sizeof(uint)), isWhole);
+    }
+
+    public void Dispose() => _renderer.Dispose();
+
+    private static int WidthFor(int height) => height * 9 / 16;
+}

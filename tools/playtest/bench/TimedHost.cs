@@ -1,0 +1,84 @@
+using System.Numerics;
+
+namespace Threescore.Playtest;
+
+/// <summary>Redraws the whole screen in every frame of the tour, and files the frames' times under the screen they lead to.</summary>
+internal sealed class TimedHost : HeadlessHost, ISpectator
+{
+    private const int FramesPerNotch = 12;
+
+    private readonly List<double> _frames = [];
+    private readonly Screen _screen;
+
+    public TimedHost(HeadlessOptions options, int height) : base(options)
+    {
+        _screen = new Screen(Runtime, height);
+        ThreescoreGame.WarmUp(Runtime).Wait();
+    }
+
+    /// <summary>Milliseconds a frame, by screen. The slide towards a screen and its first drawing count too.</summary>
+    public Dictionary<string, List<double>> Screens { get; } = [];
+
+    public string Chapter { get; set; } = "";
+    public bool IsWatching { get; set; } = true;
+
+    // Loading has a budget of its own.
+    private bool IsInPlay => IsLoaded || (Game.Game is not null && this.TutorialEntry is not null);
+
+    public override void Step(float seconds = FrameSeconds)
+    {
+        var wasInPlay = IsInPlay;
+        var start = WorkClock.Milliseconds;
+        base.Step(seconds);
+        if (!IsWatching)
+            return;
+
+        _screen.Draw(isWhole: true);
+        var time = WorkClock.Milliseconds - start;
+        if (wasInPlay && IsInPlay)
+            _frames.Add(time);
+    }
+
+    public void Add(string subject)
+    {
+        // The tutorial stops at every line, too briefly for a percentile, and lets nothing be scrolled.
+        var isTutorial = subject.StartsWith("Tutorial");
+        if (!isTutorial)
+            ScrollThrough();
+        if (_frames.Count == 0)
+            return;
+
+        var name = isTutorial ? "Tutorial" : subject;
+        Screens.TryAdd(name, []);
+        Screens[name].AddRange(_frames);
+        _frames.Clear();
+    }
+
+    public override void Dispose()
+    {
+        _screen.Dispose();
+        base.Dispose();
+    }
+
+    private void ScrollThrough()
+    {
+        foreach (var list in Runtime.Scenes.FindAll<ScrollView>().Where(list => list.IsRunning))
+        {
+            var start = list.Offset;
+            var centre = ((RectTransform)list.Transform).WorldCenter;
+            Scroll(list, centre, notches: -2);
+            Scroll(list, centre, notches: 2);
+            list.Offset = start;
+        }
+    }
+
+    private void Scroll(ScrollView list, Vector2 pointer, int notches)
+    {
+        for (var before = float.NaN; list.Offset != before;)
+        {
+            before = list.Offset;
+            Runtime.Input.Wheel(pointer, notches);
+            RunFrames(FramesPerNotch);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Threescore.Playtest;
+
+/// <summary>Whoever comes along on the <see cref="Tour"/>.</summary>
+internal interface ISpectator
+{
+    /// <summary>The stretch of a life that the tour has reached.</summary>
+    string Chapter { get; set; }
+
+    /// <summary>False while the tour hurries through the years between its stops.</summary>
+    bool IsWatching { get; set; }
+
+    /// <summary>The tour has come to rest on a screen.</summary>
+    void Add(string subject);
+}
