@@ -15,7 +15,7 @@ internal sealed class Measures(HeadlessOptions options, int height, Progress pro
     public double Floor()
     {
         using var runtime = new Runtime(new RuntimeOptions { Content = options.Content, Files = options.Files, Time = options.Time });
-        using var screen = new Screen(runtime, height);
+        using var screen = new Surface(runtime, height);
         var picture = new SceneObject("Picture", transform: new RectTransform { SizeDelta = Canvas.Size });
         picture.Add(new Canvas());
         picture.Add(new Image { Sprite = runtime.Sprites.Get("Splash"), Mode = EImageMode.Stretch });
@@ -30,7 +30,7 @@ internal sealed class Measures(HeadlessOptions options, int height, Progress pro
         using var game = player.Game;
         new LifeRun(player, EStyle.Careful, TextWriter.Null).PlayUntil(() => player.Life.Age >= 40, progress);
 
-        using var screen = new Screen(game.Runtime, height);
+        using var screen = new Surface(game.Runtime, height);
         ThreescoreGame.WarmUp(game.Runtime).Wait();
         screen.Draw(isWhole: true);
         Action step = () => game.Step();
@@ -57,7 +57,7 @@ internal sealed class Measures(HeadlessOptions options, int height, Progress pro
     {
         var player = Start(options with { Files = new MemoryFileSystem() });
         using var game = player.Game;
-        using var screen = new Screen(game.Runtime, height);
+        using var screen = new Surface(game.Runtime, height);
         var heaps = new long[ManyLives + 1];
         for (var life = 1; life <= ManyLives; life++)
         {

@@ -8,11 +8,11 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
     private const int FramesPerNotch = 12;
 
     private readonly List<double> _frames = [];
-    private readonly Screen _screen;
+    private readonly Surface _screen;
 
     public TimedHost(HeadlessOptions options, int height) : base(options)
     {
-        _screen = new Screen(Runtime, height);
+        _screen = new Surface(Runtime, height);
         ThreescoreGame.WarmUp(Runtime).Wait();
     }
 
@@ -38,6 +38,8 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
         if (wasInPlay && IsInPlay)
             _frames.Add(time);
     }
+
+    public bool Has(string subject) => Screens.ContainsKey(subject);
 
     public void Add(string subject)
     {

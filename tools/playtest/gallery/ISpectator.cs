@@ -9,6 +9,9 @@ internal interface ISpectator
     /// <summary>False while the tour hurries through the years between its stops.</summary>
     bool IsWatching { get; set; }
 
+    /// <summary>Whether the subject has been seen.</summary>
+    bool Has(string subject);
+
     /// <summary>The tour has come to rest on a screen.</summary>
     void Add(string subject);
 }

@@ -140,7 +140,7 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
         Open("Hud.OrganizerButtonsBuilder.MiniGamesButton");
         Picture("Dice");
         var dice = Game.Get<MiniGamesPresenter>();
-        for (var throws = 0; throws < MostThrows && !(album.Has("Dice.Won") && album.Has("Dice.Lost")); throws++)
+        for (var throws = 0; throws < MostThrows && !(spectator.Has("Dice.Won") && spectator.Has("Dice.Lost")); throws++)
         {
             Require(player.TryTap("MiniGames.MiniGames.CastButton"));
             Game.RunUntil(() => dice.LastReward.Value != 0);

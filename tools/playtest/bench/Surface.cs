@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Threescore.Playtest;
 
 /// <summary>Stands in for the window: pixels that are kept from frame to frame, and the renderer that draws them.</summary>
-internal sealed class Screen(Runtime runtime, int height) : IDisposable
+internal sealed class Surface(Runtime runtime, int height) : IDisposable
 {
     private readonly Renderer _renderer = new(runtime);
     private readonly uint[] _pixels = GC.AllocateArray<uint>(WidthFor(height) * height, pinned: true);
