@@ -28,7 +28,7 @@ start() {
   cp -r "$work/save" "$work/data"
   local began
   began="$(now_ms)"
-  taskset -c "$core" dotnet "$game" --data-dir "$work/data" --locale en &
+  taskset -c "$core" dotnet "$game" --data-dir "$work/data" --locale en 2>/dev/null &
   pid=$!
   until grep -qs "The game is on the screen" "$work/data/threescore.log"; do
     kill -0 "$pid"
@@ -55,17 +55,19 @@ for _ in 1 2 3 4; do
 done
 start
 
+echo "Visiting every screen, then resting on the HUD and minimised..." >&2
 window="$(xdotool search --sync --onlyvisible --name '^Threescore$')"
 sleep 2
-grep '^click' "$work/route" | while read -r _ x y element; do
-  echo "$element" >&2
+grep '^click' "$work/route" | while read -r _ x y _; do
   xdotool mousemove --window "$window" "$x" "$y" click 1 sleep 0.7
 done
 
 hud="$(processor_percent 1)"
 resident="$(awk '/VmRSS/ { print int($2 / 1024) }' "/proc/$pid/status")"
 xdotool windowminimize --sync "$window"
-minimised="$(processor_percent 5)"
+minimised="$(processor_percent 8)"
+kill "$pid"
+wait "$pid"
 
 printf '{"startMs":%s,"startProcessorMs":%s,"hudPercent":%s,"minimisedPercent":%s,"residentMb":%s}\n' \
   "$(median_start 1)" "$(median_start 2)" "$hud" "$minimised" "$resident"

@@ -7,6 +7,9 @@ internal static class DesktopHost
 {
     private const int MinimisedFrameRate = 5;
 
+    // Loading takes a number of frames, however short they are.
+    private const int LoadingFrameRate = 240;
+
     public static void Run(LaunchOptions options)
     {
         using var signals = new StopSignals();
@@ -55,7 +58,8 @@ internal static class DesktopHost
         var hasStarted = false;
         while (!application.IsQuitting)
         {
-            var seconds = pacer.WaitForFrame(events.IsMinimised ? MinimisedFrameRate : application.TargetFrameRate);
+            var rate = events.IsMinimised ? MinimisedFrameRate : hasStarted ? application.TargetFrameRate : LoadingFrameRate;
+            var seconds = pacer.WaitForFrame(rate);
             events.Pump();
             runtime.Step(seconds);
             if (!events.IsMinimised)
@@ -64,6 +68,7 @@ internal static class DesktopHost
             {
                 hasStarted = true;
                 Log.Info("The game is on the screen.");
+                sound.SetPaused(application.IsPaused);
                 ThreescoreGame.WarmUp(runtime);
             }
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Threescore.Desktop;
 
-/// <summary>Feeds the mixer to the default sound device. Where there is none, the game is silent.</summary>
+/// <summary>Feeds the mixer to the default sound device. Where there is none, the game is silent. It starts paused.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int SamplesPerRead = 512;
@@ -22,7 +22,6 @@ internal sealed unsafe class SoundDevice : IDisposable
         mixer.HasDevice = _stream != null;
         if (!mixer.HasDevice)
             Log.Info($"Playing without sound: {SDL_GetError()}");
-        SetPaused(false);
     }
 
     public void SetPaused(bool isPaused)

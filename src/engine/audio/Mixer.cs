@@ -39,7 +39,7 @@ public sealed class Mixer
         if (!HasDevice)
             return;
 
-        var voice = new Voice(channel, clip.Render(), loop);
+        var voice = new Voice(channel, clip, loop);
         lock (_lock)
         {
             if (loop || _voices.Count < MaxOneShots)
@@ -67,7 +67,7 @@ public sealed class Mixer
         return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + room * MathF.Tanh(excess / room), sample);
     }
 
-    private sealed class Voice(MixerChannel channel, Task<float[]> rendering, bool loop)
+    private sealed class Voice(MixerChannel channel, AudioClip clip, bool loop)
     {
         // A change of volume takes up to 5 ms: a step would be heard as a click.
         private const float GainStep = 1 / (0.005f * AudioClip.SampleRate);
@@ -80,6 +80,8 @@ public sealed class Mixer
         /// <summary>Returns false once the voice has ended.</summary>
         public bool AddTo(Span<float> buffer, bool audible)
         {
+            // Not asked for sooner, so that making the music does not hold up the start of the game.
+            var rendering = clip.Render();
             if (!rendering.IsCompletedSuccessfully)
                 return !rendering.IsCompleted;
 

@@ -7,7 +7,7 @@ namespace Threescore.Engine;
 public sealed class Renderer : IDisposable
 {
     private const uint Backdrop = 0xFF000000;
-    private const long MinCacheBytes = 24 << 20;
+    private const long MinCacheBytes = 16 << 20;
     private const int CachedScreens = 8;
 
     private readonly Runtime _runtime;

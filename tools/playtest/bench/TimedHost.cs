@@ -45,12 +45,12 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
     {
         // The tutorial stops at every line, too briefly for a percentile, and lets nothing be scrolled.
         var isTutorial = subject.StartsWith("Tutorial");
-        if (!isTutorial)
+        if (!isTutorial && !subject.EndsWith(".End"))
             ScrollThrough();
         if (_frames.Count == 0)
             return;
 
-        var name = isTutorial ? "Tutorial" : subject;
+        var name = isTutorial ? "Tutorial" : subject.Replace(".End", "");
         Screens.TryAdd(name, []);
         Screens[name].AddRange(_frames);
         _frames.Clear();

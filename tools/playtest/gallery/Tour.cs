@@ -108,8 +108,12 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
 
         Require(player.TapCard(Life.NextJob!));
         Picture("Job");
+
+        // Only a job that still wants experience offers the advert.
         Game.RunUntilAdvertReady();
-        Require(player.TryTap("WorkRequirements.WorkRequirementsBuilder.BoostButton"));
+        if (!player.TryTap("WorkRequirements.WorkRequirementsBuilder.BoostButton"))
+            return;
+
         Game.RunUntil(() => Game.IsAdvertShowing);
         Picture("Crier");
     }
