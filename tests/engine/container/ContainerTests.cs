@@ -25,6 +25,26 @@ public sealed class ContainerTests
     }
 
     [Fact]
+    public void A_parent_keeps_nothing_of_a_child_that_has_ended()
+    {
+        using var parent = new Container();
+        parent.Build();
+
+        var binding = LiveAndEnd(parent);
+        GC.Collect();
+
+        Assert.False(binding.IsAlive);
+
+        static WeakReference LiveAndEnd(Container parent)
+        {
+            using var child = new Container(parent);
+            var binding = child.Bind<Journal>().NonLazy();
+            child.Build();
+            return new WeakReference(binding);
+        }
+    }
+
+    [Fact]
     public void The_kernel_calls_hooks_in_binding_order_past_a_failing_one_and_disposes_with_its_scene()
     {
         var journal = new Journal();

@@ -104,7 +104,39 @@ public sealed class RendererTests : CanvasBench
             Renderer.Render(Buffer);
         }
 
-        Assert.InRange(Renderer.CachedBytes, 1, 24 << 20);
+        Assert.InRange(Renderer.CachedBytes, 1, 16 << 20);
+    }
+
+    [Fact]
+    public void The_picture_of_a_destroyed_label_is_let_go()
+    {
+        Show(""" "A": { "Label": { "text": "Gone", "fontSize": 300 } }, "B": { "size": 20, "Image": "Flag", "active": false } """);
+        Renderer.Render(Buffer);
+        var withLabel = Renderer.CachedBytes;
+
+        Node("B").Object.SetActive(true);
+        Node("A").Object.Destroy();
+        Renderer.Render(Buffer);
+
+        Assert.InRange(Renderer.CachedBytes, 1, withLabel - 1);
+    }
+
+    [Fact]
+    public void A_part_may_borrow_from_other_parts_and_a_broken_file_does_not_stop_the_warm_up()
+    {
+        Content.With("art/Torn.svg", "<svg").With("art/Figure.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+              <g id="hem"><rect id="patch" width="50" height="100" fill="#F00"/></g>
+              <g id="sleeve"><use id="moved" href="#patch" x="50"/></g>
+              <g id="cuff"><use href="#moved"/></g>
+            </svg>
+            """);
+        Show(""" "A": { "Image": "Figure#cuff" } """);
+        var warmUp = Runtime.Sprites.WarmUp();
+
+        Assert.Equal((Black, Red), (PixelAt(200, 960), PixelAt(900, 960)));
+        SpinWait.SpinUntil(() => warmUp.IsCompleted);
+        Assert.True(warmUp.IsCompletedSuccessfully);
     }
 
     [Theory]
