@@ -19,6 +19,18 @@ public sealed class PopupTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void A_tap_in_the_same_frame_as_the_one_that_opened_a_popup_does_not_get_past_it()
+    {
+        // No advert has loaded yet, so the first tap is answered with a popup.
+        _game.Ui.TapNow("OfferButton.Work.Ads.Coins");
+        _game.Ui.TapNow("Hud.GameInfoBuilder.DoubleSpeedButton");
+        _game.Ui.Settle();
+
+        Assert.Equal("Popup", _game.Ui.TopWindow);
+        Assert.False(_game.IsClockRunning());
+    }
+
+    [Fact]
     public void A_popup_slides_in_stops_the_clock_and_closes_by_its_button()
     {
         var speeds = new List<int>();

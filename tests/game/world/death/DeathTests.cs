@@ -45,8 +45,8 @@ public sealed class DeathTests : IDisposable
     {
         _game.SetStats(0, 100);
         _game.RunUntilAdvertReady();
-        _game.Ui.TapNow(Decline);
-        _game.Ui.TapNow(Advert);
+        _game.Ui.Tap(Advert);
+        _game.Get<DeadPresenter>().OnClose.Fire();
         _game.WatchAdvert();
         _game.Ui.Settle();
 
