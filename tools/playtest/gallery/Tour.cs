@@ -44,6 +44,7 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
         Play(EStyle.Careful, until: () => Life.Age >= 30 && Life.RunningCourse is not null);
         Picture("Hud");
         Require(player.OpenCards(ECardType.Learning));
+        Require(Game.Ui.CanTap(Player.ButtonOf(Life.RunningCourse!)));
         Picture("Cards.Learning");
 
         var house = Life.LevelOf(ECardType.Housing);

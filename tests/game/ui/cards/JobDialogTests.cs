@@ -29,7 +29,7 @@ public sealed class JobDialogTests
         Assert.Equal(("Cards", ECardState.Active), (game.Ui.TopWindow, game.StateOf("Work.Chimney")));
         Assert.Equal(3100, game.Monthly.Money);
         Assert.True(game.Ui.CanTap(CardTaps.ButtonOf(Next)));
-        Assert.Contains("Needs the previous job", game.TextsOn("Work.WaterCarrier"));
+        Assert.Contains("Needs the\nprevious job", game.TextsOn("Work.WaterCarrier"));
     }
 
     [Theory]
