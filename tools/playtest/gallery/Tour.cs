@@ -124,7 +124,7 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
         Open("Hud.OrganizerButtonsBuilder.ShopButton");
         foreach (var tab in ShopTabs)
         {
-            Require(player.TryTap($"Shop.ShopBuilder.{tab}Button"));
+            Tap($"Shop.ShopBuilder.{tab}Button");
             Picture($"Shop.{tab}");
         }
     }
@@ -147,7 +147,7 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
         var dice = Game.Get<MiniGamesPresenter>();
         for (var throws = 0; throws < MostThrows && !(spectator.Has("Dice.Won") && spectator.Has("Dice.Lost")); throws++)
         {
-            Require(player.TryTap("MiniGames.MiniGames.CastButton"));
+            Tap("MiniGames.MiniGames.CastButton");
             Game.RunUntil(() => dice.LastReward.Value != 0);
             Picture(dice.LastReward.Value > 0 ? "Dice.Won" : "Dice.Lost");
             player.TryTap("MiniGames.MiniGames.TakeButton");
@@ -173,11 +173,19 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
 
     private void Open(string hudButton) => Require(player.ReturnToHud() && player.TryTap(hudButton));
 
+    private void Tap(string element)
+    {
+        player.DismissWarnings();
+        Require(player.TryTap(element));
+    }
+
     private void Picture(string subject)
     {
         var wasWatching = spectator.IsWatching;
         spectator.IsWatching = true;
         Game.RunSeconds(PoseSeconds);
+        if (!subject.StartsWith("Attentions."))
+            player.DismissWarnings();
         spectator.Add(subject);
         spectator.IsWatching = wasWatching;
     }

@@ -63,6 +63,16 @@ internal sealed class Player(HeadlessHost game)
         game.Ui.Settle();
     }
 
+    /// <summary>Closes the warnings of low health or happiness that have come up over the screen.</summary>
+    public void DismissWarnings()
+    {
+        while (Window is { } window && Heading(window) is "Ui.Attentions.Health.Header" or "Ui.Attentions.Happiness.Header")
+        {
+            if (!TryTap("Popup.Popup.CloseButton"))
+                Idle();
+        }
+    }
+
     /// <summary>Closes whatever is open. False when that does not lead to the HUD: at death, or in a dead end.</summary>
     public bool ReturnToHud()
     {
