@@ -15,7 +15,7 @@ dotnet run --project tools/playtest --configuration Release -- route "$work/save
 Xvfb -displayfd 3 -screen 0 1280x1080x24 -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
 until [[ -s "$work/display" ]]; do sleep 0.1; done
 export DISPLAY=":$(<"$work/display")" WAYLAND_DISPLAY=none SDL_AUDIO_DRIVER=dummy
-openbox 2>/dev/null &
+openbox >/dev/null 2>&1 &
 until xdotool get_num_desktops >/dev/null 2>&1; do sleep 0.1; done
 
 core="$(awk '/Cpus_allowed_list/ { sub(/.*[-,\t]/, ""); print }' /proc/self/status)"

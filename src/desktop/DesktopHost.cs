@@ -6,6 +6,7 @@ namespace Threescore.Desktop;
 internal static class DesktopHost
 {
     private const int MinimisedFrameRate = 5;
+    private const int SecondsToMakeMusic = 3;
 
     // Loading takes a number of frames, however short they are.
     private const int LoadingFrameRate = 240;
@@ -69,7 +70,7 @@ internal static class DesktopHost
                 hasStarted = true;
                 Log.Info("The game is on the screen.");
                 sound.SetPaused(application.IsPaused);
-                ThreescoreGame.WarmUp(runtime);
+                _ = ReleaseMemoryAfter(ThreescoreGame.WarmUp(runtime));
             }
 
             if (mustStop())
@@ -77,6 +78,13 @@ internal static class DesktopHost
         }
 
         application.PauseChanged -= sound.SetPaused;
+    }
+
+    /// <summary>Parsing the art and making the music leave much garbage, and play makes too little ever to have it collected.</summary>
+    private static async Task ReleaseMemoryAfter(Task warmUp)
+    {
+        await Task.WhenAll(warmUp, Task.Delay(TimeSpan.FromSeconds(SecondsToMakeMusic))).ConfigureAwait(false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void OpenAddress(string address)

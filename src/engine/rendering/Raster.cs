@@ -22,12 +22,19 @@ internal sealed unsafe class Raster : IDisposable
         if (area.IsEmpty)
             return raster;
 
-        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(-area.Left, -area.Top);
-        key.Source.Paint(canvas, key);
-        raster.KeepVisible(new PixelBuffer(bitmap.GetPixels(), area.Width, area.Height, bitmap.RowBytes), area);
+        // Painted where it will stay: touching fresh memory costs as much as the painting, so no second buffer is used.
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        raster._pixels = (uint*)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
+        var painted = new PixelBuffer((nint)raster._pixels, area.Width, area.Height, info.RowBytes);
+        using (var bitmap = new SKBitmap())
+        {
+            bitmap.InstallPixels(info, painted.Pixels);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(-area.Left, -area.Top);
+            key.Source.Paint(canvas, key);
+        }
+
+        raster.KeepVisible(painted, area);
         return raster;
     }
 
@@ -53,16 +60,19 @@ internal sealed unsafe class Raster : IDisposable
         }
 
         if (kept.IsEmpty)
+        {
+            Dispose();
             return;
+        }
 
         Bounds = new PixelRect(kept.Left + area.Left, kept.Top + area.Top, kept.Right + area.Left, kept.Bottom + area.Top);
-        _pixels = (uint*)NativeMemory.Alloc((nuint)Bytes);
         IsOpaque = true;
         for (var y = 0; y < kept.Height; y++)
         {
-            var row = painted.Row(kept.Top + y).Slice(kept.Left, kept.Width);
-            row.CopyTo(Row(y));
-            IsOpaque = IsOpaque && !row.ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
+            painted.Row(kept.Top + y).Slice(kept.Left, kept.Width).CopyTo(Row(y));
+            IsOpaque = IsOpaque && !Row(y).ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
         }
+
+        _pixels = (uint*)NativeMemory.Realloc(_pixels, (nuint)Bytes);
     }
 }
