@@ -64,6 +64,9 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
 
     private void ScrollThrough()
     {
+        // The calendar waits, or the character would sicken in the time that the lists take.
+        var timeScale = Runtime.Clock.TimeScale;
+        Runtime.Clock.TimeScale = 0;
         foreach (var list in Runtime.Scenes.FindAll<ScrollView>().Where(list => list.IsRunning))
         {
             var start = list.Offset;
@@ -72,6 +75,8 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
             Scroll(list, centre, notches: 2);
             list.Offset = start;
         }
+
+        Runtime.Clock.TimeScale = timeScale;
     }
 
     private void Scroll(ScrollView list, Vector2 pointer, int notches)
