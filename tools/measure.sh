@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Measures the budgets that need the real window, with the game pinned to one core of a Linux machine. Ends on one line of JSON.
+# Measures every budget on one core of a Linux machine: first the benchmark, then the real window. Each ends on a line of JSON.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 source tools/setup.sh
@@ -10,7 +10,12 @@ build_game
 
 work="$(mktemp -d)"
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
-dotnet run --project tools/playtest --configuration Release -- route "$work/save" >"$work/route"
+core="$(awk '/Cpus_allowed_list/ { sub(/.*[-,\t]/, ""); print }' /proc/self/status)"
+
+# Compiled ahead of time as the game is, or the frames would count compiling that no player waits for.
+dotnet publish tools/playtest --configuration Release --verbosity quiet -p:PublishReadyToRun=true --output "$work/playtest" >&2
+taskset -c "$core" dotnet "$work/playtest/playtest.dll" bench
+dotnet "$work/playtest/playtest.dll" route "$work/save" >"$work/route"
 
 Xvfb -displayfd 3 -screen 0 1280x1080x24 -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
 until [[ -s "$work/display" ]]; do sleep 0.1; done
@@ -18,7 +23,6 @@ export DISPLAY=":$(<"$work/display")" WAYLAND_DISPLAY=none SDL_AUDIO_DRIVER=dumm
 openbox >/dev/null 2>&1 &
 until xdotool get_num_desktops >/dev/null 2>&1; do sleep 0.1; done
 
-core="$(awk '/Cpus_allowed_list/ { sub(/.*[-,\t]/, ""); print }' /proc/self/status)"
 now_ms() { date +%s%3N; }
 worked_ms() { awk -v tick="$(getconf CLK_TCK)" '{ print ($14 + $15) * 1000 / tick }' "/proc/$pid/stat"; }
 
