@@ -39,6 +39,17 @@ public sealed class DesktopHostTests : IDisposable
     }
 
     [LinuxFact]
+    public void The_game_runs_where_dotnet_has_no_cultures()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, [.. OwnData, "--locale", "ru"], hasCultures: false);
+        game.WaitUntil(() => File.Exists(Path.Combine(_folder, "data", "Player.save")));
+
+        game.Terminate();
+        game.AssertEndsCleanly();
+    }
+
+    [LinuxFact]
     public void A_second_copy_on_the_same_data_says_so_and_leaves_the_first_alone()
     {
         using var display = new VirtualDisplay();

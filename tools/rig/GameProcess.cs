@@ -11,7 +11,7 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> _output;
     private readonly Task<string> _errors;
 
-    public GameProcess(VirtualDisplay? display, string[] options, string? installedIn = null)
+    public GameProcess(VirtualDisplay? display, string[] options, string? installedIn = null, bool hasCultures = true)
     {
         var game = Path.Combine(installedIn ?? AppContext.BaseDirectory, "threescore.dll");
         _process = Process.Start(new ProcessStartInfo("dotnet", [game, .. options])
@@ -25,6 +25,7 @@ public sealed class GameProcess : IDisposable
                 ["WAYLAND_DISPLAY"] = "none",
                 ["SDL_AUDIO_DRIVER"] = "alsa",
                 ["ALSA_CONFIG_PATH"] = "/none",
+                ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = hasCultures ? "0" : "1",
             },
         })!;
         _output = _process.StandardOutput.ReadToEndAsync();

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Ecs.Common;
 using Ecs.Offers;
 using Threescore.Engine;
+using Threescore.Headless;
 using Threescore.Platform;
 
 namespace Threescore.Tests;
@@ -63,6 +64,26 @@ public sealed class StartUpTests
 
         Assert.NotSame(first, game.Game.Game);
         Assert.Equal("Game", game.Shared.SceneEntity.CurrentScene.Value);
+    }
+
+    [Fact]
+    public void A_game_scene_that_fails_to_build_is_reported_and_costs_no_progress()
+    {
+        using var game = new HeadlessHost(new HeadlessOptions { Content = Fixture.OneJob(), SkipsTutorial = true });
+        game.RunUntilLoaded();
+        var shared = game.Get<Ecs.Shared.SharedContextProvider>().Context;
+        var start = shared.GameTime.Value;
+        shared.ReplaceGameTime(start.AddDays(100));
+        game.Restart();
+        game.Runtime.Scenes.Register("GameManager", _ => throw new InvalidOperationException("No manager today."));
+
+        game.Get<Ecs.Shared.SharedContextProvider>().Context.SceneEntity!.ReplaceLoadScene("Game");
+        game.RunSeconds(10);
+        Assert.False(game.IsLoaded);
+        game.Restart();
+
+        Assert.Contains("No manager today.", Assert.Single(game.Faults));
+        Assert.True(game.Get<Ecs.Shared.SharedContextProvider>().Context.GameTime.Value >= start.AddDays(100));
     }
 
     [Theory]
