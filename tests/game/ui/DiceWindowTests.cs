@@ -139,6 +139,17 @@ public sealed class DiceWindowTests : IDisposable
         _game.Ui.Settle();
     }
 
+    [Fact]
+    public void Quitting_the_game_does_not_forfeit_a_waiting_win()
+    {
+        Cast();
+        Land(2, 2);
+
+        _game.Restart();
+
+        Assert.Equal(Purse + 2 * Stake, Coins);
+    }
+
     private void Tap(string name) => _game.Ui.Tap(Panel + name);
 
     private void Cast()

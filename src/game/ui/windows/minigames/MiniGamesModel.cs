@@ -1,4 +1,5 @@
 using Ecs.Analytics;
+using Ecs.Save;
 using Ecs.Sound;
 using Ecs.Weaver;
 using Torvane.Widgets;
@@ -13,7 +14,7 @@ namespace Ui.MiniGames;
 public sealed class MiniGamesModel(
     IWindowOpener opener, MiniGamesPresenter presenter, IInventory inventory, BackgroundPresenter background, IStore store,
     IPopupController popup, ISoundController sound, ItemsAnimationPresenter itemsAnimation, WeaverContext weaver, IAnalytics analytics,
-    TutorialContext tutorial)
+    TutorialContext tutorial, ISaveController saves, SharedContextProvider shared) : IInitializeHook, IDisposable
 {
     private const float StepShare = 0.05f;
     private const long MaxBet = 100_000_000;
@@ -27,6 +28,10 @@ public sealed class MiniGamesModel(
     private bool _isBuying;
 
     private int Coins => inventory.Count(ItemIdContants.Coins);
+
+    public void Initialize() => ApplicationCallbackReceiverBehaviour.OnQuit.AddListener(OnQuit);
+
+    public void Dispose() => ApplicationCallbackReceiverBehaviour.OnQuit.RemoveListener(OnQuit);
 
     public void OnOpen()
     {
@@ -200,6 +205,17 @@ public sealed class MiniGamesModel(
     {
         _isShown = false;
         OnTake();
+    }
+
+    /// <summary>A waiting win is in no record, so it is paid and saved before the game closes.</summary>
+    private void OnQuit()
+    {
+        if (_unpaidWin == 0)
+            return;
+
+        PayWin();
+        if (shared.Context.IsSaveEnable)
+            saves.Save(force: true);
     }
 
     private void FlyCoins()
