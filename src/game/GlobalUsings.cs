@@ -1,11 +1,4 @@
 global using System.Numerics;
-global using Ecs.Arbiter;
-global using Ecs.Common;
-global using Ecs.Game;
-global using Ecs.Shared;
-global using Ecs.Trade;
-global using Ecs.Work;
 global using Threescore.Engine;
 global using Threescore.Entities;
 global using Torvane;
-global using Torvane.Extensions;

@@ -1,4 +1,5 @@
 using Databases;
+using Ecs.Common;
 using Installers;
 using Threescore.Platform;
 using Torvane.Widgets;

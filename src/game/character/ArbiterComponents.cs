@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ecs.Arbiter;
 
 /// <summary>The record that the character was created from.</summary>

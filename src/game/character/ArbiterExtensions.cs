@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Gives the character its stats and queues changes to them.</summary>

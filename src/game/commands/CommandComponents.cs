@@ -1,3 +1,6 @@
+using Ecs.Game;
+using Torvane.Extensions;
+
 namespace Ecs.Command;
 
 /// <summary>The name of the animation to play.</summary>

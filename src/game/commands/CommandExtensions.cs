@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Command;
 
 /// <summary>Makes commands and their states.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Command;
 
 /// <summary>Runs each agent's commands, one command and one state at a time. A state must not call back into it.</summary>

@@ -1,3 +1,6 @@
+using Ecs.Game;
+using Ecs.Trade;
+
 namespace Ecs.Shared;
 
 /// <summary>The warnings that have been given, each with its deadline.</summary>

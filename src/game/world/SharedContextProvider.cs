@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Shared;
 
 /// <summary>The one Shared context of the run, which outlives the game scene.</summary>

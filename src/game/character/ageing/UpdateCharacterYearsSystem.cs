@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Keeps the character's age in step with the date; birthdays fall on the first of January.</summary>

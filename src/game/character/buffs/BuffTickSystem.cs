@@ -1,3 +1,6 @@
+using Ecs.Shared;
+using Ecs.Trade;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Applies one day's worth of every buff that the character carries.</summary>

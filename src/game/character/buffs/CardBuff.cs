@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ecs.Arbiter;
 
 /// <summary>An effect that a card brings.</summary>

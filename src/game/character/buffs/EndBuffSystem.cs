@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Takes off the character the buffs that have ended or been disabled.</summary>

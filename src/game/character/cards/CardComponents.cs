@@ -1,3 +1,7 @@
+using Ecs.Game;
+using Ecs.Trade;
+using Ecs.Work;
+
 namespace Ecs.Cards;
 
 /// <summary>The window is showing, or the tutorial entry is running.</summary>

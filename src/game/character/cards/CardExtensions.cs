@@ -1,3 +1,7 @@
+using Ecs.Arbiter;
+using Ecs.Game;
+using Ecs.Work;
+
 namespace Ecs.Cards;
 
 /// <summary>What the rules and the windows ask of a card.</summary>

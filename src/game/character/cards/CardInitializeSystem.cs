@@ -1,4 +1,8 @@
+using Ecs.Arbiter;
+using Ecs.Game;
 using Ecs.Save;
+using Ecs.Shared;
+using Ecs.Work;
 
 namespace Ecs.Cards;
 

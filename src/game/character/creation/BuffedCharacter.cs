@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Arbiter;
 
 /// <summary>A character's record with each number as a stat.</summary>

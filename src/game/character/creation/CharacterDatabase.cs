@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Arbiter;
 
 /// <summary>The characters by name.</summary>

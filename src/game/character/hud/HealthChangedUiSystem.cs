@@ -1,3 +1,4 @@
+using Ecs.Game;
 using Ui.Cards;
 using Ui.Hud;
 

@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Refreshes the monthly figures when either boost starts or ends.</summary>

@@ -1,3 +1,6 @@
+using Ecs.Game;
+using Ecs.Shared;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Credits queued experience to its card type and to the card of that type in use.</summary>

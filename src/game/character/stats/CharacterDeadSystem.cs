@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Runs the death check after every change of health or happiness.</summary>

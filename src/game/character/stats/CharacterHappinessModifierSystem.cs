@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Applies the queued changes of happiness, which has a cap but no floor.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Applies the queued changes of health, between 0 and the cap.</summary>

@@ -1,3 +1,4 @@
+using Ecs.Game;
 using Ecs.Save;
 
 namespace Ecs.Arbiter;

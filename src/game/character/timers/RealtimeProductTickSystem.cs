@@ -1,3 +1,6 @@
+using Ecs.Common;
+using Ecs.Shared;
+
 namespace Ecs.Arbiter;
 
 /// <summary>Ends the product cooldowns that run in real time.</summary>

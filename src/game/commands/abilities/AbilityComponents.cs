@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Abilities;
 
 /// <summary>The part of an ability that the entity stands for.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Torvane.Extensions;
 
 namespace Ecs.Abilities;
 

@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Abilities;
 
 /// <summary>Something done to the abilities it accepts.</summary>

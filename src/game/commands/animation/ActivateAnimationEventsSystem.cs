@@ -1,4 +1,7 @@
 using Ecs.Command;
+using Ecs.Common;
+using Ecs.Game;
+using Torvane.Extensions;
 
 namespace Ecs.AnimationEvents;
 

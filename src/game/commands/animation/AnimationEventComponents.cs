@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ecs.AnimationEvents;
 
 /// <summary>A flag whose meaning is up to the widget or handler that reads it.</summary>

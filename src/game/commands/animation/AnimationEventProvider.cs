@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.AnimationEvents;
 
 /// <summary>Handles the animation events of one name.</summary>

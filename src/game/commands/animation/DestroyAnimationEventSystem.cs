@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.AnimationEvents;
 
 /// <summary>Destroys the animation events that have been dealt with.</summary>

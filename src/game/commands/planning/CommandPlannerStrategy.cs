@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Command;
 
 /// <summary>Turns the requests that it accepts into commands.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Installers;
 
 /// <summary>Finds mistakes in the data before the game starts. The first one is thrown with its file and entry.</summary>

@@ -1,3 +1,6 @@
+using Ecs.Game;
+using Torvane.Extensions;
+
 namespace Ecs.Common;
 
 /// <summary>The entity's identifier, unique over the whole run.</summary>

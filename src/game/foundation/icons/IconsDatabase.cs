@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Icons;
 
 /// <summary>A picture that code and data name.</summary>

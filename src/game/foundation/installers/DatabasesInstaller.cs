@@ -1,3 +1,5 @@
+using Ecs.Arbiter;
+using Ecs.Game;
 using Ecs.Sound;
 using Ecs.Trade.Databases;
 using Icons;

@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Installers;
 
 /// <summary>Gives a container the entity world: the contexts, the subclass's bindings and a runner for its systems.</summary>

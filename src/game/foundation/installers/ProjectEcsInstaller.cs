@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Installers;
 
 /// <summary>The project container: what lives for the whole run.</summary>

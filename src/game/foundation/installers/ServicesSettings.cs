@@ -1,4 +1,6 @@
 using Brenlo.LocalNotification;
+using Ecs.Common;
+using Ecs.Trade;
 
 namespace Installers;
 

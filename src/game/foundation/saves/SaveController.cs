@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Save;
 
 /// <summary>Merges a quick series of requests into one save, and saves at once when the game is paused or closed.</summary>

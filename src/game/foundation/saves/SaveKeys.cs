@@ -1,3 +1,5 @@
+using Ecs.Trade;
+
 namespace Ecs.Save;
 
 /// <summary>The closed list of what is saved. A key alone decides the type of its record; a file has no say in it.</summary>

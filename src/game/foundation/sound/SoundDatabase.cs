@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Sound;
 
 /// <summary>A sound and its clip.</summary>

@@ -1,4 +1,6 @@
 using Databases;
+using Ecs.Shared;
+using Ecs.Trade;
 
 namespace Ecs.Common;
 

@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Common;
 
 /// <summary>Is told shortly after the game scene has started.</summary>

@@ -1,4 +1,5 @@
 using Databases;
+using Torvane.Extensions;
 
 namespace Ecs.Common;
 

@@ -1,3 +1,6 @@
+using Ecs.Shared;
+using Torvane.Extensions;
+
 namespace Ecs.Common;
 
 /// <summary>Loads the scenes that the scene-control entity asks for, with saving off until they have settled.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Trade;
+
 namespace Ecs.Quest;
 
 /// <summary>The condition is met, or all of the quest's conditions are.</summary>

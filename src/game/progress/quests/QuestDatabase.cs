@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Quest;
 
 /// <summary>The quests, by id.</summary>

@@ -1,4 +1,7 @@
+using Ecs.Game;
+using Ecs.Trade;
 using Installers;
+using Torvane.Extensions;
 
 namespace Ecs.Quest;
 

@@ -1,3 +1,6 @@
+using Ecs.Game;
+using Ecs.Trade;
+
 namespace Ecs.Quest;
 
 /// <summary>The quests, in the order they are offered.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Tutorial;
 
 /// <summary>The tutorial's entries by name.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Trade;
 
 /// <summary>

@@ -1,4 +1,7 @@
 using Ecs.Analytics;
+using Ecs.Common;
+using Ecs.Game;
+using Ecs.Shared;
 using Torvane.Windows;
 using Ui.Cards;
 using Ui.Hud;

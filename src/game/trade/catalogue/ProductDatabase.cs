@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Trade;
 
 /// <summary>The products on sale, by id.</summary>

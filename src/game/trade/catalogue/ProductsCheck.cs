@@ -1,3 +1,4 @@
+using Ecs.Game;
 using Ecs.Trade.Databases;
 using Installers;
 using Ui.Dead;

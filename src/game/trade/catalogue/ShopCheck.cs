@@ -1,3 +1,4 @@
+using Ecs.Game;
 using Installers;
 
 namespace Ecs.Trade;

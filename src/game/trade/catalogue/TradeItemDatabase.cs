@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Trade;
 
 /// <summary>The items that products may give, by id.</summary>

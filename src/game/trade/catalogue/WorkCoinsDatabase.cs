@@ -1,4 +1,5 @@
 using Ecs.Trade.Databases;
+using Torvane.Extensions;
 
 namespace Ecs.Trade;
 

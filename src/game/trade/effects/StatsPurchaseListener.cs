@@ -1,3 +1,6 @@
+using Ecs.Arbiter;
+using Ecs.Shared;
+
 namespace Ecs.Trade;
 
 /// <summary>Turns bought health, happiness, years and boosts into their effects.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ecs.Trade;
 
 /// <summary>What one advert for coins pays.</summary>

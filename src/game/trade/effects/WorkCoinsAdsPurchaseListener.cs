@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Trade;
 
 /// <summary>Pays the advert for coins by the level of the job held.</summary>

@@ -1,6 +1,9 @@
 using Ecs.Analytics;
+using Ecs.Arbiter;
 using Ecs.Cards;
+using Ecs.Game;
 using Ecs.Localization;
+using Ecs.Shared;
 using Torvane.Windows;
 using Ui;
 using Ui.Popup;

@@ -1,4 +1,5 @@
 using Ecs.Save;
+using Ecs.Shared;
 
 namespace Ecs.Trade;
 

@@ -1,4 +1,6 @@
+using Ecs.Common;
 using Ecs.Save;
+using Ecs.Shared;
 
 namespace Ecs.Trade;
 

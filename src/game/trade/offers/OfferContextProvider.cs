@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Offers;
 
 /// <summary>The one Offer context of the run, which outlives the game scene.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Offers;
 
 /// <summary>Takes a second off every running offer, at most once a second, however long the game was away.</summary>

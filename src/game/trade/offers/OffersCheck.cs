@@ -1,3 +1,4 @@
+using Ecs.Trade;
 using Installers;
 
 namespace Ecs.Offers;

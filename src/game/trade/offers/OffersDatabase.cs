@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Offers;
 
 /// <summary>The offers, by id.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Trade;
+
 namespace Ecs.Offers;
 
 /// <summary>The timed offers.</summary>

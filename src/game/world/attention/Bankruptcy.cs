@@ -1,4 +1,8 @@
+using Ecs.Arbiter;
 using Ecs.Cards;
+using Ecs.Game;
+using Ecs.Trade;
+using Ecs.Work;
 
 namespace Ecs.Shared;
 

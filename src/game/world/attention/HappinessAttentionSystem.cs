@@ -1,3 +1,5 @@
+using Ecs.Common;
+using Ecs.Game;
 using Torvane.Windows;
 using Ui.Cards;
 using Ui.Popup;

@@ -1,3 +1,4 @@
+using Ecs.Trade;
 using Ui.Hud;
 
 namespace Ecs.Shared;

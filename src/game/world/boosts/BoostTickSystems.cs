@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Shared;
 
 /// <summary>Takes one unit off each running boost every real second, and ends those that have run out.</summary>

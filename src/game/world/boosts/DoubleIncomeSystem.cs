@@ -1,3 +1,6 @@
+using Ecs.Arbiter;
+using Ecs.Game;
+
 namespace Ecs.Shared;
 
 /// <summary>Rescales what every job earns when double income starts or ends.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Arbiter;
+using Ecs.Trade;
 using Ecs.Trade.Databases;
 
 namespace Ecs.Game;

@@ -1,3 +1,5 @@
+using Ecs.Trade;
+
 namespace Ecs.Game;
 
 /// <summary>What one day of coming back is worth.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Trade;
+
 namespace Ecs.Game;
 
 /// <summary>One of the shop's goods.</summary>

@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Game;
 
 /// <summary>The shop's goods by id.</summary>

@@ -1,3 +1,4 @@
+using Ecs.Shared;
 using Torvane.Windows;
 using Ui.Dead;
 using Ui.Popup;

@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Game;
 
 /// <summary>Runs the death check after every update of the date, which is every frame, also at speed 0.</summary>

@@ -1,5 +1,7 @@
 using Databases;
 using Ecs.Save;
+using Ecs.Shared;
+using Ecs.Trade;
 
 namespace Ecs.Game;
 

@@ -1,4 +1,5 @@
 using Ecs.Cards;
+using Ecs.Trade;
 using Torvane.Windows;
 using Ui.Hud;
 using Ui.Popup;

@@ -1,3 +1,5 @@
+using Ecs.Trade;
+
 namespace Ecs.Items;
 
 /// <summary>The things that a character could carry.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Game;
 
 /// <summary>Ties a scene object to its Game entity and lists the parts that are linked after it.</summary>

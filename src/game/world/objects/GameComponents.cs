@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ecs.Game;
 
 /// <summary>The character's animation controller.</summary>

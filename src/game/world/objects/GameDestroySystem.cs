@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Game;
 
 /// <summary>Destroys flagged Game entities; their scene objects unlink themselves.</summary>

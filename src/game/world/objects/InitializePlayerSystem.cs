@@ -1,3 +1,6 @@
+using Ecs.Arbiter;
+using Torvane.Extensions;
+
 namespace Ecs.Game;
 
 /// <summary>Creates the player's scene entity and, under the same id, the character.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Game;
 
 /// <summary>Makes the player the camera's target once the scene has loaded.</summary>

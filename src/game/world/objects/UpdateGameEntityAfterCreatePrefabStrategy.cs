@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Game;
 
 /// <summary>Something to do to an entity that has just got its scene object.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Cards;
 
 /// <summary>Finishes the courses whose end date has come.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Work;
+
 namespace Ecs.Cards;
 
 /// <summary>Watches cards come into use. It counts nothing: whoever buys a card counts that.</summary>

@@ -1,3 +1,8 @@
+using Ecs.Arbiter;
+using Ecs.Game;
+using Ecs.Shared;
+using Ecs.Work;
+
 namespace Ecs.Cards;
 
 /// <summary>Puts a card that has come into use on the character, in place of the last one of its type.</summary>

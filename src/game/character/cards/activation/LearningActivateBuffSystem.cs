@@ -1,3 +1,6 @@
+using Ecs.Arbiter;
+using Ecs.Game;
+using Ecs.Work;
 using Ui.Cards;
 
 namespace Ecs.Cards;

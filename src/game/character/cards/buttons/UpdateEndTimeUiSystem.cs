@@ -1,3 +1,7 @@
+using Ecs.Common;
+using Ecs.Game;
+using Ecs.Work;
+
 namespace Ecs.Cards;
 
 /// <summary>Shows the days left of a course on its buttons.</summary>

@@ -1,3 +1,4 @@
+using Ecs.Shared;
 using Ui.Cards;
 
 namespace Ecs.Cards;

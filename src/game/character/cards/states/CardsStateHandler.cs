@@ -1,3 +1,8 @@
+using Ecs.Arbiter;
+using Ecs.Game;
+using Ecs.Shared;
+using Ecs.Trade;
+using Ecs.Work;
 using Ui.Cards;
 using Ui.Works;
 

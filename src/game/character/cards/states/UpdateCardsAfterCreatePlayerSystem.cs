@@ -1,3 +1,6 @@
+using Ecs.Shared;
+using Ecs.Work;
+
 namespace Ecs.Cards;
 
 /// <summary>Runs the state rules for a character that has just been created, whose rags and hovel are in use from the start.</summary>

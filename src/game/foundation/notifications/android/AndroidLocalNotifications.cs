@@ -1,4 +1,5 @@
 using Ecs.Localization;
+using Ecs.Shared;
 
 namespace Brenlo.LocalNotification;
 

@@ -1,6 +1,8 @@
 using System.Text.Json;
+using Ecs.Game;
 using Ecs.Offers;
 using Ecs.Quest;
+using Ecs.Trade;
 
 namespace Ecs.Save;
 

@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Save;
 
 /// <summary>Saves the clock, the cooldowns, the cards in use, the boosts and the daily rewards.</summary>

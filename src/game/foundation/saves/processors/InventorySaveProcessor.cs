@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ecs.Save;
 
 /// <summary>Hands the store the live inventory, so that even a write without the processors has its latest contents.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Ecs.Game;
+using Ecs.Work;
 
 namespace Ecs.Save;
 

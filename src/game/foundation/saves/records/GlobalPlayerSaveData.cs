@@ -1,3 +1,6 @@
+using Ecs.Game;
+using Ecs.Trade;
+
 namespace Ecs.Save;
 
 /// <summary>The saved world state that outlives a game scene.</summary>

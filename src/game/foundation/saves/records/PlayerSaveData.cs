@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ecs.Save;
 
 /// <summary>The saved character.</summary>

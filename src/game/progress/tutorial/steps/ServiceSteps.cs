@@ -1,5 +1,7 @@
+using Ecs.Common;
 using Ecs.Offers;
 using Ecs.Save;
+using Ecs.Shared;
 using Ui.DailyReward;
 using Ui.GameInfo;
 

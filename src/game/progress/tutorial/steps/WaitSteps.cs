@@ -1,3 +1,6 @@
+using Ecs.Game;
+using Ecs.Work;
+
 namespace Ecs.Tutorial;
 
 /// <summary>Waits for Int real seconds.</summary>

@@ -1,3 +1,4 @@
+using Ecs.Common;
 using Threescore.Platform;
 
 namespace Ecs.Trade;

@@ -1,4 +1,7 @@
+using Ecs.Game;
 using Ecs.Localization;
+using Ecs.Trade;
+using Ecs.Work;
 
 namespace Ecs.Offers;
 

@@ -1,5 +1,7 @@
 using Ecs.Analytics;
+using Ecs.Shared;
 using Ecs.Sound;
+using Ecs.Trade;
 using Torvane.Windows;
 using Ui;
 using Ui.ItemsAnimation;

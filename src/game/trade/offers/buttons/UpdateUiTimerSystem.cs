@@ -1,3 +1,5 @@
+using Ecs.Common;
+
 namespace Ecs.Offers;
 
 /// <summary>Shows an offer's time left on its button.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Torvane.Widgets;
 
 /// <summary>The gradients behind the screens.</summary>

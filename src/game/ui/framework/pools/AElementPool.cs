@@ -1,4 +1,5 @@
 using Databases;
+using Torvane.Extensions;
 using Torvane.Windows;
 
 namespace Ecs.Weaver;

@@ -1,4 +1,6 @@
 using Databases;
+using Ecs.Game;
+using Torvane.Extensions;
 using Torvane.Windows;
 
 namespace Ecs.Weaver;

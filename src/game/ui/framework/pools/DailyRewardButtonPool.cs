@@ -1,4 +1,5 @@
 using Databases;
+using Ecs.Game;
 using Torvane.Windows;
 
 namespace Ecs.Weaver;

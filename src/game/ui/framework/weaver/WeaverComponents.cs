@@ -1,4 +1,8 @@
+using Ecs.Common;
+using Ecs.Game;
 using Ecs.Quest;
+using Ecs.Trade;
+using Torvane.Extensions;
 
 namespace Ecs.Weaver;
 

@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ecs.Weaver;
 
 /// <summary>One row of a job's requirements: a met or unmet mark, a picture and a text.</summary>

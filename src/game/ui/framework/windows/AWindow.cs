@@ -1,4 +1,5 @@
 using Ecs.Weaver;
+using Torvane.Extensions;
 
 namespace Torvane.Windows;
 

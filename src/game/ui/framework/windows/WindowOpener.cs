@@ -1,4 +1,6 @@
+using Ecs.Common;
 using Ecs.Weaver;
+using Torvane.Extensions;
 
 namespace Torvane.Windows;
 

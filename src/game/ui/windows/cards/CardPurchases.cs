@@ -1,7 +1,13 @@
 using Ecs;
 using Ecs.Analytics;
+using Ecs.Arbiter;
 using Ecs.Cards;
+using Ecs.Common;
+using Ecs.Game;
+using Ecs.Shared;
 using Ecs.Sound;
+using Ecs.Trade;
+using Ecs.Work;
 using Torvane.Windows;
 using Ui.ItemsAnimation;
 using Ui.Popup;

@@ -1,5 +1,9 @@
+using Ecs.Arbiter;
 using Ecs.Cards;
+using Ecs.Game;
 using Ecs.Localization;
+using Ecs.Shared;
+using Ecs.Trade;
 
 namespace Ui.Cards;
 

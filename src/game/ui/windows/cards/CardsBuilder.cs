@@ -1,3 +1,4 @@
+using Ecs.Game;
 using Ecs.Weaver;
 using Torvane.Windows;
 

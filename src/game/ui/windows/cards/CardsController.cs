@@ -1,6 +1,10 @@
 using Ecs.Cards;
+using Ecs.Common;
+using Ecs.Game;
+using Ecs.Shared;
 using Ecs.Sound;
 using Ecs.Weaver;
+using Ecs.Work;
 using Icons;
 using Torvane.Windows;
 using Ui.Works;

@@ -1,3 +1,4 @@
+using Ecs.Game;
 using Ecs.Sound;
 using Ecs.Weaver;
 using Torvane.Widgets;

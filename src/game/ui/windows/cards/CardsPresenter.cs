@@ -1,3 +1,6 @@
+using Ecs.Game;
+using Torvane.Extensions;
+
 namespace Ui.Cards;
 
 /// <summary>The window that lists the cards of one type.</summary>

@@ -1,4 +1,6 @@
+using Ecs.Game;
 using Ecs.Sound;
+using Ecs.Trade;
 using Ecs.Weaver;
 using Torvane.Widgets;
 using Torvane.Windows;

@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ui.DailyReward;
 
 /// <summary>The daily reward's tiles and buttons.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Common;
+using Ecs.Shared;
 using Torvane.Windows;
 
 namespace Ui.DailyReward;

@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ui.DailyReward;
 
 /// <summary>Starts the daily rewards over once all of them are claimed.</summary>

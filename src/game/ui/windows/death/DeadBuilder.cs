@@ -1,3 +1,4 @@
+using Ecs.Trade;
 using Ecs.Weaver;
 using Torvane.Windows;
 

@@ -1,5 +1,6 @@
 using Ecs.Analytics;
 using Ecs.Sound;
+using Ecs.Trade;
 using Ecs.Weaver;
 using Torvane.Windows;
 using Ui.GameInfo;

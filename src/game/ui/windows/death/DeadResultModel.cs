@@ -1,6 +1,10 @@
 using Ecs.Analytics;
+using Ecs.Arbiter;
 using Ecs.Cards;
+using Ecs.Game;
 using Ecs.Localization;
+using Ecs.Shared;
+using Ecs.Trade;
 using Ui.GameInfo;
 
 namespace Ui.Dead;

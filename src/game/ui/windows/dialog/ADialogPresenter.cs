@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ui;
 
 /// <summary>The content of a message dialog, kept until it is next opened.</summary>

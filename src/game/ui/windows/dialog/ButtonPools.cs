@@ -1,5 +1,6 @@
 using Databases;
 using Ecs.Weaver;
+using Torvane.Extensions;
 using Torvane.Windows;
 
 namespace Ui;

@@ -1,3 +1,5 @@
+using Ecs.Shared;
+
 namespace Ui.GameInfo;
 
 /// <summary>Shows a new name in the top bar.</summary>

@@ -1,3 +1,4 @@
+using Ecs.Shared;
 using Ecs.Sound;
 using Torvane.Windows;
 using Ui.ChangeName;

@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ui.GameInfo;
 
 /// <summary>The top bar: the date, the age, the name and the speed controls.</summary>

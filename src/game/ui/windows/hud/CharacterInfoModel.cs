@@ -1,3 +1,5 @@
+using Ecs.Game;
+using Ecs.Trade;
 using Torvane.Windows;
 using Ui.Cards;
 using Ui.Shop;

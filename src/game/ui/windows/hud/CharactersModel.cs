@@ -1,4 +1,6 @@
 using Databases;
+using Ecs.Game;
+using Ecs.Shared;
 using Ecs.Sound;
 using Torvane.Widgets;
 

@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ui.Hud;
 
 /// <summary>The figures in the middle of the HUD: the character, the family and the transport.</summary>

@@ -1,3 +1,5 @@
+using Ecs.Game;
+using Ecs.Shared;
 using Ui.Background.Presenters;
 
 namespace Ui.Hud;

@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ui.Hud;
 
 /// <summary>The HUD's comings and goings, and the house it shows.</summary>

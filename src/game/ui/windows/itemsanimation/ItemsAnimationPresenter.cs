@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ui.ItemsAnimation;
 
 /// <summary>One flight of icons between two points of the world.</summary>

@@ -1,6 +1,7 @@
 using Ecs.Localization;
 using Ecs.Offers;
 using Ecs.Sound;
+using Ecs.Trade;
 using Torvane.Windows;
 
 namespace Ui.Offer;

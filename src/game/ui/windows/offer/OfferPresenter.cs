@@ -1,3 +1,4 @@
+using Ecs.Common;
 using Ecs.Offers;
 
 namespace Ui.Offer;

@@ -1,3 +1,4 @@
+using Ecs.Game;
 using Torvane.Windows;
 using Ui.Cards;
 using Ui.MiniGames;

@@ -1,5 +1,6 @@
 using Ecs.Localization;
 using Ecs.Sound;
+using Ecs.Trade;
 using Ecs.Weaver;
 using Icons;
 using Torvane.Widgets;

@@ -1,3 +1,5 @@
+using Torvane.Extensions;
+
 namespace Ui.Quests;
 
 /// <summary>The cards and taps of the quests window.</summary>

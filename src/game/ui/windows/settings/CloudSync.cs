@@ -1,4 +1,5 @@
 using Ecs.Save;
+using Ecs.Shared;
 using Ui.Popup;
 
 namespace Ui.Settings;

@@ -1,3 +1,4 @@
+using Ecs.Game;
 using Torvane.Windows;
 
 namespace Ui.Shop;

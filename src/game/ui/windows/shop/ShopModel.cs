@@ -1,6 +1,9 @@
 using Ecs.Analytics;
+using Ecs.Game;
 using Ecs.Localization;
+using Ecs.Shared;
 using Ecs.Sound;
+using Ecs.Trade;
 using Ecs.Weaver;
 using Torvane.Widgets;
 using Torvane.Windows;

@@ -1,3 +1,5 @@
+using Ecs.Game;
+
 namespace Ui.Shop;
 
 /// <summary>The shop's list and its tabs.</summary>

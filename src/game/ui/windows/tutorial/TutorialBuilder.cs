@@ -1,5 +1,6 @@
 using Ecs.Sound;
 using Ecs.Weaver;
+using Torvane.Extensions;
 using Torvane.Windows;
 
 namespace Ui.Tutorial;

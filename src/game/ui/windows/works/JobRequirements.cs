@@ -1,5 +1,7 @@
 using Ecs.Cards;
+using Ecs.Game;
 using Ecs.Localization;
+using Ecs.Shared;
 using Ecs.Weaver;
 using Icons;
 

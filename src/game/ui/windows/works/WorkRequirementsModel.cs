@@ -1,7 +1,10 @@
 using Ecs;
 using Ecs.Analytics;
 using Ecs.Cards;
+using Ecs.Game;
+using Ecs.Shared;
 using Ecs.Sound;
+using Ecs.Trade;
 using Torvane.Windows;
 using Ui.Popup;
 

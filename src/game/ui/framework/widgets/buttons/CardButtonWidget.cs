@@ -1,4 +1,7 @@
+using Ecs.Common;
+using Ecs.Game;
 using Ecs.Weaver;
+using Ecs.Work;
 
 namespace Torvane.Widgets;
 

@@ -1,3 +1,4 @@
+using Ecs.Common;
 using Ecs.Weaver;
 
 namespace Torvane.Widgets;
