@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
         Files = options.Files;
         Random = new Random(options.Seed);
         Clock = new FrameClock(options.Time);
+        Mixer = new Mixer(options.Time);
         Application = new Application();
         Scheduler = new Scheduler(Clock);
         Tweens = new TweenPlayer(Clock);
@@ -41,7 +42,7 @@ public sealed class Runtime : IDisposable
     public SpriteLibrary Sprites { get; }
     public LayoutLibrary Layouts { get; }
     public PointerInput Input { get; }
-    public Mixer Mixer { get; } = new();
+    public Mixer Mixer { get; }
     public Localizer Localization { get; }
 
     internal Scheduler Scheduler { get; }

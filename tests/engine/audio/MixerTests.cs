@@ -2,18 +2,15 @@ namespace Threescore.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    private readonly Runtime _runtime = new(new RuntimeOptions
-    {
-        Content = new MemoryContent(),
-        Files = new MemoryFileSystem(),
-        Time = TimeProvider.System,
-    });
+    private readonly Clock _clock = new();
+    private readonly Runtime _runtime;
 
     private readonly AudioListener _listener;
     private readonly AudioSource _source;
 
     public MixerTests()
     {
+        _runtime = new Runtime(new RuntimeOptions { Content = new MemoryContent(), Files = new MemoryFileSystem(), Time = _clock });
         _runtime.Mixer.HasDevice = true;
         _listener = new SceneObject("Ears").Add<AudioListener>();
         _source = new SceneObject("Source").Add<AudioSource>();
@@ -56,14 +53,31 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Piled_up_sounds_stay_within_full_scale()
+    public void Piled_up_sounds_are_held_6_dB_under_full_scale_and_the_level_comes_back_after()
     {
         for (var i = 0; i < 5; i++)
-            _source.PlayOneShot(Clip(0.9f, -0.9f));
+            _source.PlayOneShot(Clip([.. Enumerable.Repeat(0.9f, 10), .. Enumerable.Repeat(0f, AudioClip.SampleRate)]));
+        var piled = Read(10);
+        Assert.All(piled, sample => Assert.InRange(sample, 0.49f, 0.5f));
 
-        var samples = Read(2);
-        Assert.InRange(samples[0], 0.9f, 1);
-        Assert.InRange(samples[1], -1, -0.9f);
+        Read(AudioClip.SampleRate / 5);
+        _source.PlayOneShot(Clip(0.25f));
+        Assert.Equal([0.25f], Read(1));
+    }
+
+    [Fact]
+    public void A_sound_that_cannot_start_on_time_is_dropped_and_the_same_sound_twice_at_once_is_heard_once()
+    {
+        var click = Clip(0.25f);
+        _source.PlayOneShot(click);
+        _clock.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.Equal([0f], Read(1));
+
+        _source.PlayOneShot(click);
+        _clock.Advance(TimeSpan.FromSeconds(0.02));
+        _source.PlayOneShot(click);
+        _source.PlayOneShot(Clip(0.125f));
+        Assert.Equal([0.375f], Read(1));
     }
 
     [Fact]
@@ -93,5 +107,16 @@ public sealed class MixerTests : IDisposable
         var buffer = new float[count];
         _runtime.Mixer.Read(buffer);
         return buffer;
+    }
+
+    private sealed class Clock : TimeProvider
+    {
+        private long _ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public void Advance(TimeSpan span) => _ticks += span.Ticks;
+
+        public override long GetTimestamp() => _ticks;
     }
 }

@@ -4,7 +4,8 @@ namespace Threescore.Engine;
 internal static class Synthesizer
 {
     private const int Rate = AudioClip.SampleRate;
-    private const float PeakCeiling = 0.89f;
+    // 6 dB under full scale, so that sounds that meet leave the mixer room.
+    private const float PeakCeiling = 0.5f;
     private const double LoudnessWindowSeconds = 0.2;
     private const double TailSeconds = 6;
 
