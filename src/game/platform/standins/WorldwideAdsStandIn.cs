@@ -22,7 +22,11 @@ public sealed class WorldwideAdsStandIn(Interlude interlude) : IWorldwideAdsClie
             return;
         }
 
+        // The network's own client raises its events on a thread of its own unless asked for the main one, and the
+        // handlers must cope with that, so this one does the same.
+#pragma warning disable RS0030
         var thread = new Thread(() => Log.Guard(handlers, static call => call?.Invoke())) { Name = "Adverts", IsBackground = true };
+#pragma warning restore RS0030
         thread.Start();
         thread.Join();
     }
