@@ -24,6 +24,36 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_group_keeps_insertion_order_through_any_mix_of_removals_and_reads()
+    {
+        var random = new Random(7);
+        var cows = Enumerable.Range(0, 40).Select(_ => _farm.CreateEntity()).ToArray();
+        var group = _farm.GetGroup(FarmMatcher.Pen);
+        List<FarmEntity> expected = [];
+        for (var step = 0; step < 2_000; step++)
+        {
+            var cow = cows[random.Next(cows.Length)];
+            if (cow.HasPen)
+            {
+                cow.RemovePen();
+                expected.Remove(cow);
+            }
+            else
+            {
+                cow.AddPen(1);
+                expected.Add(cow);
+            }
+
+            // Some removals in a row go unread, so that several gaps are closed up at once.
+            if (random.Next(3) > 0)
+                continue;
+            Assert.Equal(expected.Count, group.Count);
+            Assert.Equal(expected, random.Next(2) == 0 ? group : Enumerable.Range(0, group.Count).Select(i => group[i]));
+            Assert.All(cows, each => Assert.Equal(each.HasPen, group.Contains(each)));
+        }
+    }
+
+    [Fact]
     public void A_compound_matcher_follows_every_component_it_names()
     {
         var group = _farm.GetGroup(FarmMatcher.Pen.AnyOf(FarmMatcher.Name, FarmMatcher.Weight).NoneOf(FarmMatcher.Hungry));
