@@ -16,6 +16,9 @@ public sealed class Binding
     internal Func<Container, object>? Factory { get; init; }
     internal bool IsEager { get; private set; }
 
+    /// <summary>The binding's place in its container's list, which its key is made of.</summary>
+    internal int Position { get; set; } = -1;
+
     public Binding InterfacesOnly() => As(Type.GetInterfaces());
 
     public Binding As(params Type[] services)

@@ -71,12 +71,13 @@ public sealed class Container : IDisposable
     private object Resolve(Binding binding) => Scope.ResolveService(KeyOf(binding));
 
     // A parent scope remembers every key that its children ask for, so a key must be the same each time a scene is loaded.
-    private KeyedService KeyOf(Binding binding) => new(_bindings.IndexOf(binding), binding.Type);
+    private static KeyedService KeyOf(Binding binding) => new(binding.Position, binding.Type);
 
     private Binding Add(Binding binding)
     {
         if (_scope is not null)
             throw new InvalidOperationException($"{binding.Type.Name} is bound after the container was built.");
+        binding.Position = _bindings.Count;
         _bindings.Add(binding);
         return binding;
     }
