@@ -218,7 +218,7 @@ public static class GameInstaller
         container.Bind<Ui.ChangeName.ChangeNameModel>();
         container.Bind<Ui.ChangeName.ChangeNamePresenter>();
         container.Bind<Ui.Cards.CardTexts>();
-        container.Bind<Ui.Cards.CardPurchases>();
+        container.Bind<Ecs.Cards.CardPurchases>();
         container.Bind<Ui.Cards.CardsController>();
         container.Bind<Ui.Cards.CardsWindow>();
         container.Bind<Ui.Cards.CardsModel>();

@@ -1,7 +1,5 @@
-using Ecs;
 using Ecs.Analytics;
 using Ecs.Arbiter;
-using Ecs.Cards;
 using Ecs.Common;
 using Ecs.Game;
 using Ecs.Shared;
@@ -12,7 +10,7 @@ using Torvane.Windows;
 using Ui.ItemsAnimation;
 using Ui.Popup;
 
-namespace Ui.Cards;
+namespace Ecs.Cards;
 
 /// <summary>Buys a card, or days off its course, and applies what was bought.</summary>
 /// <remarks>A result may come after the tapped button has gone back to its pool, so only the card is held on to.</remarks>
