@@ -30,20 +30,35 @@ public sealed class SaveFiles(IFileSystem files)
     public string DefaultFile => files.PathOf("Index" + Extension);
 
     /// <summary>The value under a key, from the file or else from its kept version; null when neither can be read.</summary>
-    public object? Read(string path, string key, Type type)
+    /// <param name="problem">What makes a value that reads whole unfit to use, or null when it is fit; its file then counts as damaged.</param>
+    public object? Read(string path, string key, Type type, Func<object, string?>? problem = null)
     {
         var file = Resolve(path);
-        if (ReadFile(file, key, type) is { } value)
+        if (ReadFile(file, key, type, problem) is { } value)
             return value;
 
-        var kept = ReadFile(file + KeptSuffix, key, type);
+        var kept = ReadFile(file + KeptSuffix, key, type, problem);
         if (kept is not null)
             Log.Warning($"{file} is missing or damaged; its last good version is used.");
         return kept;
     }
 
     /// <summary>The value under a key, for what is better made anew than taken from an older version.</summary>
-    public T? ReadLatest<T>(string path, string key) where T : class => (T?)ReadFile(Resolve(path), key, typeof(T));
+    public T? ReadLatest<T>(string path, string key) where T : class => (T?)ReadFile(Resolve(path), key, typeof(T), null);
+
+    /// <summary>Whether the file or its kept version is there.</summary>
+    public bool Exists(string path)
+    {
+        var file = Resolve(path);
+        return files.Exists(file) || files.Exists(file + KeptSuffix);
+    }
+
+    /// <summary>Moves aside a file that reads whole but cannot be trusted, so that nothing replaces it.</summary>
+    public void SetAside(string path, string problem)
+    {
+        var file = Resolve(path);
+        Damaged(file, problem);
+    }
 
     public void Write(string path, params ReadOnlySpan<SaveEntry> entries)
     {
@@ -107,7 +122,7 @@ public sealed class SaveFiles(IFileSystem files)
         return _buffer.WrittenSpan;
     }
 
-    private object? ReadFile(string file, string key, Type type)
+    private object? ReadFile(string file, string key, Type type, Func<object, string?>? problem)
     {
         try
         {
@@ -118,16 +133,28 @@ public sealed class SaveFiles(IFileSystem files)
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
             var value = document.RootElement.GetProperty(key).Deserialize(type, SaveJson.Options)
                 ?? throw new JsonException("The value is null.");
+            if (problem?.Invoke(value) is { } unfit)
+            {
+                Damaged(file, unfit);
+                return null;
+            }
+
             _contents[file] = bytes;
             return value;
         }
         catch (Exception exception) when (IsDiskFailure(exception) ||
                                           exception is JsonException or KeyNotFoundException or InvalidOperationException)
         {
-            Log.Warning($"{file} is damaged: {exception.Message}");
-            _damaged.Add(file);
+            Damaged(file, exception.Message);
         }
 
+        return null;
+    }
+
+    private void Damaged(string file, string problem)
+    {
+        Log.Warning($"{file} is damaged: {problem}");
+        _damaged.Add(file);
         try
         {
             SetAsideIfDamaged(file);
@@ -136,8 +163,6 @@ public sealed class SaveFiles(IFileSystem files)
         {
             Log.Warning($"{file} could not be set aside: {exception.Message}");
         }
-
-        return null;
     }
 
     private void SetAsideIfDamaged(string file)

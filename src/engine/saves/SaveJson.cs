@@ -5,14 +5,17 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Threescore.Engine;
 
-/// <summary>The JSON of saved records. What it reads holds no null and no number that is not finite.</summary>
+/// <summary>
+/// The JSON of saved records. What it reads holds no null and no number that is not finite, and a member marked
+/// required must be there with a value.
+/// </summary>
 public static class SaveJson
 {
     public static JsonSerializerOptions Options { get; } = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsForNull } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RefuseOrKeepDefaultsForNull } },
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false), new TextConverter(), new SingleConverter(), new DoubleConverter(),
@@ -26,16 +29,19 @@ public static class SaveJson
             JsonSerializer.Serialize(Activator.CreateInstance(type), type, Options);
     });
 
-    private static void KeepDefaultsForNull(JsonTypeInfo type)
+    private static void RefuseOrKeepDefaultsForNull(JsonTypeInfo type)
     {
         foreach (var property in type.Properties)
         {
             if (property is { Set: { } set, PropertyType.IsValueType: false })
             {
+                var (name, isRequired) = (property.Name, property.IsRequired);
                 property.Set = (record, value) =>
                 {
                     if (value is not null)
                         set(record, value);
+                    else if (isRequired)
+                        throw new JsonException($"{name} is null.");
                 };
             }
         }

@@ -110,12 +110,13 @@ public sealed class RestoreTests
         var ids = game.Shared.DailyRewards.Value.Keys.ToList();
         foreach (var id in ids.Take(claimed))
             game.Shared.DailyRewards.Value[id] = true;
-        game.Shared.DailyRewardsEntity!.ReplaceNextDailyReward(long.MaxValue);
+        var next = game.Options.Time.GetUtcNow().AddHours(20).ToUnixTimeSeconds();
+        game.Shared.DailyRewardsEntity!.ReplaceNextDailyReward(next);
 
         game.Restart();
 
         Assert.Equal(ids.Take(remembered), game.Shared.DailyRewards.Value.Where(reward => reward.Value).Select(reward => reward.Key));
-        Assert.Equal(long.MaxValue, game.Shared.DailyRewardsEntity!.NextDailyReward.Value);
+        Assert.Equal(next, game.Shared.DailyRewardsEntity!.NextDailyReward.Value);
     }
 
     private static List<string> Describe(TestGame game)

@@ -20,6 +20,23 @@ public sealed class CardInitializeSystem(ICardsDatabase database, CardContext ca
             if (cards.GetEntityWithCardId(saved.CardId) is { } card && Enum.IsDefined(saved.State))
                 Restore(card, saved);
         }
+
+        KeepOneInUse();
+    }
+
+    /// <summary>Of a type, one card is in use at a time: the one the world names. Finished courses are all active.</summary>
+    private void KeepOneInUse()
+    {
+        var inUse = shared.Context.PlayerEntity!.CurrentActiveCards.Values;
+        foreach (var type in Enum.GetValues<ECardType>().Where(type => type != ECardType.Learning))
+        {
+            var active = cards.GetEntitiesWithCardType(type).Where(card => card.CardState == ECardState.Active).ToList();
+            if (active.Count < 2)
+                continue;
+
+            foreach (var card in active.Where(card => card.CardId != inUse.GetValueOrDefault(type)))
+                card.ReplaceCardState(ECardState.Default);
+        }
     }
 
     private void Create(CardEntry entry)

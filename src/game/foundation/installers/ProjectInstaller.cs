@@ -5,6 +5,7 @@ public static class ProjectInstaller
 {
     public static void Install(Container container)
     {
+        container.Bind<Ecs.Save.SaveChecks>();
         container.Bind<Ecs.Save.DataService>();
         container.Bind<Ecs.Save.SaveController>();
         container.Bind<Ecs.Save.SaveFacade>();

@@ -10,24 +10,40 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     private readonly SaveFiles _files;
     private List<string> _keys = [];
 
+    // The files of removed keys that the disk would not delete yet. Left behind, they would be read as records again.
+    private readonly HashSet<string> _undeleted = [];
+
     // While the records' own files may disagree with each other, the journal holds all of them in one file and is read instead.
     private bool _isJournaled;
 
-    public DataService(IFileSystem files)
+    /// <summary>A store that takes every record that reads whole.</summary>
+    public DataService(IFileSystem files) : this(files, null)
+    {
+    }
+
+    /// <param name="files">The data folder.</param>
+    /// <param name="checks">What a record must hold to be used; a record that fails is damaged.</param>
+    public DataService(IFileSystem files, SaveChecks? checks)
     {
         _files = new SaveFiles(files);
 
         var journaled = (List<string>?)_files.Read(PathOf(JournalName), KeyListKey, typeof(List<string>));
         _isJournaled = journaled is not null;
+        var listed = journaled ?? ReadKeyList();
+        foreach (var key in listed.Except(SaveKeys.RecordTypes.Keys))
+            D.Warning("[DataService]", "Skipped the unknown key", key);
 
-        // Without a key list, every key whose file can be read is in use.
-        var listed = journaled ?? _files.ReadLatest<List<string>>(_files.DefaultFile, KeyListKey) ?? SaveKeys.RecordTypes.Keys;
-        foreach (var key in listed.Distinct())
+        // The world comes first: the other records are measured against its date.
+        GlobalPlayerSaveData? world = null;
+        foreach (var (key, type) in SaveKeys.RecordTypes.Where(pair => listed.Contains(pair.Key)))
         {
-            if (!SaveKeys.RecordTypes.TryGetValue(key, out var type))
-                D.Warning("[DataService]", "Skipped the unknown key", key);
-            else if (_files.Read(PathOf(_isJournaled ? JournalName : key), key, type) is { } record)
-                SetObject(key, record);
+            var path = PathOf(_isJournaled ? JournalName : key);
+            if (_files.Read(path, key, type, record => checks?.Problem(record, world)) is not { } record)
+                continue;
+
+            checks?.Bound(key, record, world);
+            world = record as GlobalPlayerSaveData ?? world;
+            SetObject(key, record);
         }
     }
 
@@ -45,19 +61,14 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     public void Remove(string key)
     {
         Forget(key);
-        try
-        {
-            _files.Delete(PathOf(key));
-        }
-        catch (Exception exception) when (SaveFiles.IsDiskFailure(exception))
-        {
-            // The next key list leaves the key out, so the file that stays behind is not read.
-            D.Error(Tag, key, exception.Message);
-        }
+        Delete(key);
     }
 
     public void Save()
     {
+        foreach (var key in _undeleted.ToList())
+            Delete(key);
+
         var keyList = new SaveEntry(KeyListKey, _keys, typeof(List<string>));
         var records = Database.Where(pair => pair.Key.Length > 0)
             .Select(pair => new SaveEntry(pair.Key, pair.Value, SaveKeys.RecordTypes[pair.Key]));
@@ -86,12 +97,45 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         _keys = [.. database.Keys];
     }
 
+    /// <summary>The key list, unless it disagrees with the files: then every record whose file is there is read, and the list is made anew at the next save.</summary>
+    private IEnumerable<string> ReadKeyList()
+    {
+        if (_files.ReadLatest<List<string>>(_files.DefaultFile, KeyListKey) is not { } listed)
+            return SaveKeys.RecordTypes.Keys;
+
+        var problem = listed.FirstOrDefault(key => !SaveKeys.RecordTypes.ContainsKey(key)) is { } unknown
+            ? $"{KeyListKey} names \"{unknown}\", which is no record"
+            : listed.Distinct().Count() < listed.Count ? $"{KeyListKey} names a key twice"
+            : SaveKeys.RecordTypes.Keys.Except(listed).FirstOrDefault(key => _files.Exists(PathOf(key))) is { } unlisted
+                ? $"{KeyListKey} lacks \"{unlisted}\", whose file is there"
+                : null;
+        if (problem is null)
+            return listed;
+
+        _files.SetAside(_files.DefaultFile, problem);
+        return SaveKeys.RecordTypes.Keys;
+    }
+
     private string PathOf(string key) => $"{_files.Folder}\\{key}{SaveFiles.Extension}";
 
     private void Forget(string key)
     {
         _keys.Remove(key);
         Database.Remove(key);
+    }
+
+    private void Delete(string key)
+    {
+        try
+        {
+            _files.Delete(PathOf(key));
+            _undeleted.Remove(key);
+        }
+        catch (Exception exception) when (SaveFiles.IsDiskFailure(exception))
+        {
+            D.Error(Tag, key, exception.Message);
+            _undeleted.Add(key);
+        }
     }
 
     private void CloseJournal()

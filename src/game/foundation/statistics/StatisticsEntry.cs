@@ -13,7 +13,10 @@ public enum EValueKey
 
 /// <summary>The sum, the number and the latest of the values added under one key.</summary>
 [method: JsonConstructor]
-public readonly record struct StatisticsEntry(double Total, int Count, double Last)
+public readonly record struct StatisticsEntry(
+    [property: JsonRequired] double Total,
+    [property: JsonRequired] int Count,
+    [property: JsonRequired] double Last)
 {
     public StatisticsEntry(double value) : this(value, 1, value) { }
 

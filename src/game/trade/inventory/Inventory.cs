@@ -6,7 +6,8 @@ namespace Ecs.Trade;
 /// <summary>The only writer of the shared inventory; every change replaces the component, which wakes its watchers.</summary>
 public sealed class Inventory : IInventory
 {
-    private const float Cap = 1e9f;
+    /// <summary>The most coins, or of anything, that the purse holds; as far as a count can go below nothing.</summary>
+    public const float Cap = 1e9f;
 
     private readonly SharedContext _shared;
     private readonly Dictionary<ItemId, float> _items;

@@ -28,7 +28,9 @@ public sealed class GameSettingsInitializeSystem(
 
         if (dataService.GetObject<GlobalPlayerSaveData>(SaveKeys.GlobalPlayer) is not { } saved)
         {
-            inventory.Add(ItemIdContants.Coins, player.StartMoney.Value);
+            // A purse that outlived a lost world record is not filled again.
+            if (!inventory.Has(ItemIdContants.Coins))
+                inventory.Add(ItemIdContants.Coins, player.StartMoney.Value);
             _shared.ProductsCooldownRealtime.Value[ProductIdConstants.InterstitialAds] =
                 clock.Timestamp + player.InterstitialAdsCooldown.Value;
             return;

@@ -71,6 +71,7 @@ public sealed class DataServiceTests : IDisposable
     [InlineData("[]")]
     [InlineData("{ \"Cards\": {} }")]
     [InlineData("{ \"Player\": null }")]
+    [InlineData("{ \"Player\": {} }")]
     [InlineData("{ \"Player\": { \"Health\": 1e999 } }")]
     [InlineData("{ \"Player\": { \"Health\": \"NaN\" } }")]
     [InlineData("{ \"Player\": { \"CardLevel\": { \"Hats\": 1 } } }")]
@@ -117,17 +118,22 @@ public sealed class DataServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_file_chooses_neither_a_type_nor_a_path_and_what_it_lacks_is_empty()
+    public void A_file_chooses_neither_a_type_nor_a_path_and_a_record_without_its_members_is_damaged()
     {
         Write("Index.save", """{ "SaveKeys": ["../Player", "Quests", "Quests", null, "Cards"] }""");
         Write("../Player.save", """{ "../Player": {} }""");
-        Write("Quests.save", """{ "Quests": { "$type": "System.IO.FileInfo", "Quests": [{ "Id": "Gone", "Conditions": null }, {}] } }""");
+        Write("Quests.save", """{ "Quests": { "$type": "System.IO.FileInfo", "Quests": [{ "Id": "Gone", "Conditions": [], "IsRewardReceived": true }] } }""");
         Write("Cards.save", """{ "Cards": { "Cards": null } }""");
+        Write("Tutorial.save", """{ "Tutorial": { "ActiveSteps": ["Welcome"] }, "Cards": {} }""");
+        Write("Player.save", """{ "Player": { "Health": 1, "Conditions": [] } }""");
         var store = new DataService(_files);
 
-        Assert.Equal([SaveKeys.Quests, SaveKeys.Cards], store.Database.Keys);
-        Assert.All(store.GetObject<QuestSaveData>(SaveKeys.Quests)!.Quests, quest => Assert.Empty(quest.Conditions));
-        Assert.Empty(store.GetObject<CardSaveData>(SaveKeys.Cards)!.Cards);
+        Assert.Equal([SaveKeys.Quests, SaveKeys.Tutorial], store.Database.Keys);
+        Assert.Equal("Gone", Assert.Single(store.GetObject<QuestSaveData>(SaveKeys.Quests)!.Quests).Id.Value);
+        Assert.Contains(_log, line => line.Contains("Index.save is damaged: SaveKeys names \"../Player\""));
+        Assert.Contains(_log, line => line.Contains("Cards.save is damaged: Cards is null"));
+        Assert.Contains(_log, line => line.Contains("Player.save is damaged") && line.Contains("'Happiness'"));
+        Assert.Equal(["Cards.save.damaged", "Index.save.damaged", "Player.save.damaged"], Damaged());
         Assert.Throws<ArgumentException>(() => store.Remove("../Player"));
     }
 
@@ -173,6 +179,9 @@ public sealed class DataServiceTests : IDisposable
             store.GetObject<TutorialSaveData>(SaveKeys.Tutorial)!.ActiveSteps.Count);
 
     private static string Dump(object value) => JsonSerializer.Serialize(value, new JsonSerializerOptions { IncludeFields = true });
+
+    private List<string> Damaged() =>
+        [.. _files.List().Select(path => Path.GetFileName(path)).Where(name => name.EndsWith(".damaged")).Order()];
 
     private void Write(string name, string text) => _files.Write(_files.PathOf(name), Encoding.UTF8.GetBytes(text));
 }

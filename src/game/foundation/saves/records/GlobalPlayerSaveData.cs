@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Ecs.Game;
 using Ecs.Trade;
 
@@ -6,27 +7,27 @@ namespace Ecs.Save;
 /// <summary>The saved world state that outlives a game scene.</summary>
 public sealed class GlobalPlayerSaveData
 {
-    public long NextDaily;
-    public Dictionary<ProductId, long> ProductsCooldownRealtime = [];
-    public DateTime GameTime;
-    public float GameRealtime;
-    public int LastDay;
-    public int LastMonth;
-    public Dictionary<CardId, DateTime> CardsCooldown = [];
-    public Dictionary<string, DateTime> ProductsCooldown = [];
-    public Dictionary<ECardType, CardId> CurrentActiveCards = [];
-    public Dictionary<ECardType, CardId> PreviousActiveCards = [];
-    public Dictionary<CardId, float> CardExperience = [];
-    public List<CardId> LearningCards = [];
-    public string PlayerName = "";
-    public bool IsDoubleIncome;
-    public bool IsDoubleIncomeInfinity;
-    public int DoubleIncomeTimeLeft;
-    public bool IsSlowParameters;
-    public bool IsSlowParametersInfinity;
-    public int SlowParametersTimeLeft;
-    public bool IsInfinityYears;
-    public bool IsCloudSave;
+    [JsonRequired] public long NextDaily;
+    [JsonRequired] public Dictionary<ProductId, long> ProductsCooldownRealtime = [];
+    [JsonRequired] public DateTime GameTime;
+    [JsonRequired] public float GameRealtime;
+    [JsonRequired] public int LastDay;
+    [JsonRequired] public int LastMonth;
+    [JsonRequired] public Dictionary<CardId, DateTime> CardsCooldown = [];
+    [JsonRequired] public Dictionary<string, DateTime> ProductsCooldown = [];
+    [JsonRequired] public Dictionary<ECardType, CardId> CurrentActiveCards = [];
+    [JsonRequired] public Dictionary<ECardType, CardId> PreviousActiveCards = [];
+    [JsonRequired] public Dictionary<CardId, float> CardExperience = [];
+    [JsonRequired] public List<CardId> LearningCards = [];
+    [JsonRequired] public string PlayerName = "";
+    [JsonRequired] public bool IsDoubleIncome;
+    [JsonRequired] public bool IsDoubleIncomeInfinity;
+    [JsonRequired] public int DoubleIncomeTimeLeft;
+    [JsonRequired] public bool IsSlowParameters;
+    [JsonRequired] public bool IsSlowParametersInfinity;
+    [JsonRequired] public int SlowParametersTimeLeft;
+    [JsonRequired] public bool IsInfinityYears;
+    [JsonRequired] public bool IsCloudSave;
 
     /// <summary>The ids of the daily rewards taken in the current run of the list.</summary>
     public List<string> ClaimedDailyRewards = [];

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Ecs.Offers;
 
 namespace Ecs.Save;
@@ -5,8 +6,8 @@ namespace Ecs.Save;
 /// <summary>The running offers of the main queue.</summary>
 public sealed class OfferSaveData
 {
-    public List<OfferSaveEntry> Offers = [];
+    [JsonRequired] public List<OfferSaveEntry> Offers = [];
 }
 
 /// <summary>A running offer. <paramref name="Timestamp"/> is the seconds that it has left, not a point in time.</summary>
-public readonly record struct OfferSaveEntry(OfferId Id, int Timestamp);
+public readonly record struct OfferSaveEntry([property: JsonRequired] OfferId Id, [property: JsonRequired] int Timestamp);

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Ecs.Game;
 
 namespace Ecs.Save;
@@ -5,12 +6,12 @@ namespace Ecs.Save;
 /// <summary>The saved character.</summary>
 public sealed class PlayerSaveData
 {
-    public float Health;
-    public float Happiness;
-    public DateTime DeathDate;
-    public Dictionary<ECardType, float> CardExperience = [];
-    public Dictionary<ECardType, int> CardLevel = [];
-    public int CharacterYears;
-    public float Salary;
-    public bool CanRevive;
+    [JsonRequired] public float Health;
+    [JsonRequired] public float Happiness;
+    [JsonRequired] public DateTime DeathDate;
+    [JsonRequired] public Dictionary<ECardType, float> CardExperience = [];
+    [JsonRequired] public Dictionary<ECardType, int> CardLevel = [];
+    [JsonRequired] public int CharacterYears;
+    [JsonRequired] public float Salary;
+    [JsonRequired] public bool CanRevive;
 }

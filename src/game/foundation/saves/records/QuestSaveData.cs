@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Ecs.Quest;
 
 namespace Ecs.Save;
@@ -5,16 +6,19 @@ namespace Ecs.Save;
 /// <summary>The saved progress of every quest.</summary>
 public sealed class QuestSaveData
 {
-    public List<QuestSave> Quests = [];
+    [JsonRequired] public List<QuestSave> Quests = [];
 }
 
 /// <summary>One quest's progress.</summary>
 public struct QuestSave()
 {
-    public QuestId Id;
-    public List<QuestConditionSave> Conditions = [];
-    public bool IsRewardReceived;
+    [JsonRequired] public QuestId Id;
+    [JsonRequired] public List<QuestConditionSave> Conditions = [];
+    [JsonRequired] public bool IsRewardReceived;
 }
 
 /// <summary>How far one condition of a quest has come.</summary>
-public readonly record struct QuestConditionSave(string Key, int CurrentValue, int RequiredValue);
+public readonly record struct QuestConditionSave(
+    [property: JsonRequired] string Key,
+    [property: JsonRequired] int CurrentValue,
+    [property: JsonRequired] int RequiredValue);

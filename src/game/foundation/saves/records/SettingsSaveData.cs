@@ -1,9 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Ecs.Save;
 
 /// <summary>The saved switches of the settings dialog.</summary>
 public sealed class SettingsSaveData
 {
-    public bool IsMusic;
-    public bool IsSound;
-    public bool IsCloudSync;
+    [JsonRequired] public bool IsMusic;
+    [JsonRequired] public bool IsSound;
+    [JsonRequired] public bool IsCloudSync;
 }

@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Ecs.Save;
 
 /// <summary>The names of the tutorial entries that were active.</summary>
 public sealed class TutorialSaveData
 {
-    public List<string> ActiveSteps = [];
+    [JsonRequired] public List<string> ActiveSteps = [];
 }

@@ -1,0 +1,197 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Ecs.Game;
+using Ecs.Offers;
+using Ecs.Save;
+using Ecs.Trade;
+using Ecs.Work;
+using Threescore.Engine;
+using Threescore.Headless;
+using Ui.Hud;
+
+namespace Threescore.Tests;
+
+/// <summary>
+/// Files damaged by hand in the data folder of a long life, which was played by the route bot on the shipped content:
+/// a clerk of 35 in 1417 with some sixty thousand coins, each record saved twice.
+/// </summary>
+public sealed class DamagedLifeTests
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "foundation", "saves", "life");
+
+    private static readonly Life Played = Describe(PlayedFolder());
+
+    [Theory]
+    [InlineData("""["GlobalPlayer", "Cards", "Player", "Quests", "Settings", "Inventory", "Statistics", "Tutorial", "Offers", "Pets"]""", "names \"Pets\"")]
+    [InlineData("""["Settings", "Tutorial"]""", "lacks \"GlobalPlayer\"")]
+    [InlineData("""[]""", "lacks \"GlobalPlayer\"")]
+    [InlineData("""["GlobalPlayer", "Cards", "Cards", "Player", "Quests", "Settings", "Inventory", "Statistics", "Tutorial", "Offers"]""", "twice")]
+    public void A_key_list_that_disagrees_with_the_files_is_set_aside_and_every_record_loads(string keys, string problem)
+    {
+        var files = PlayedFolder();
+        Write(files, "Index.save", $$"""{ "SaveKeys": {{keys}} }""");
+
+        using var game = TestGame.Start(new HeadlessOptions { Files = files });
+        Assert.Equal(Played, Describe(game));
+        Assert.Contains(game.Messages, entry => entry.Message.Contains("Index.save is damaged") && entry.Message.Contains(problem));
+        Assert.Contains(keys, Text(files, "Index.save.damaged"));
+
+        // Two saves rewrite every record and its kept copy, and the life is still there.
+        game.Get<ISaveController>().Save(force: true);
+        game.GiveCoins(1);
+        game.Get<ISaveController>().Save(force: true);
+        Assert.Equal(9, JsonNode.Parse(Text(files, "Index.save"))!["SaveKeys"]!.AsArray().Count);
+        Assert.Equal(Played with { Coins = Played.Coins + 1 }, Describe(files));
+    }
+
+    [Theory]
+    [InlineData("GlobalPlayer", "{}", "GameTime")]
+    [InlineData("GlobalPlayer", """{ "GameTime": "1317-01-17T17:12:00" }""", "GameTime is 1317-01-17 17:12, before the calendar")]
+    [InlineData("GlobalPlayer", """{ "LastDay": 1000000 }""", "LastDay is 1000000")]
+    [InlineData("GlobalPlayer", """{ "CardsCooldown": { "Health.Nap": "0001-01-01T00:00:00" } }""", "CardsCooldown.Health.Nap is 0001-01-01")]
+    [InlineData("GlobalPlayer", """{ "CurrentActiveCards": null }""", "CurrentActiveCards is null")]
+    [InlineData("Player", """{ "-Health": 0 }""", "'Health'")]
+    [InlineData("Player", """{ "Health": 1000 }""", "Health is 1000, not within 0 and 100")]
+    [InlineData("Player", """{ "CharacterYears": 0 }""", "CharacterYears is 0")]
+    [InlineData("Player", """{ "DeathDate": "1401-01-01T00:00:00" }""", "DeathDate is 1401-01-01 00:00, long before the date")]
+    [InlineData("Player", """{ "CardLevel": { "Work": -3 } }""", "CardLevel.Work is -3, below 0")]
+    [InlineData("Cards", """{ "Cards": [] }""", "Cards is empty")]
+    [InlineData("Cards", """{ "Cards": [{ "CardId": "Work.Chimney", "State": 1 }] }""", "EndTime")]
+    [InlineData("Cards", """{ "Cards": [{ "CardId": "Work.Chimney", "EndTime": "0001-01-01T00:00:00", "State": 42, "IsCooldown": false, "TimeLeft": -1, "IsLearned": false }] }""", "Cards[0].State is 42")]
+    [InlineData("Inventory", """{ "Coins": 1e999 }""", "not finite")]
+    [InlineData("Statistics", """{ "Player.UseCard.Food.Pie": { "Total": 1, "Count": -1, "Last": 1 } }""", "Player.UseCard.Food.Pie.Count is -1")]
+    [InlineData("Tutorial", """{ "ActiveSteps": null }""", "ActiveSteps is null")]
+    public void A_record_that_reads_whole_but_lacks_what_it_must_hold_is_damaged_and_its_kept_copy_is_used(
+        string key, string damage, string problem)
+    {
+        var files = PlayedFolder();
+        var older = PlayedFolder();
+        older.Write(older.PathOf($"{key}.save"), older.Read(older.PathOf($"{key}.save.bak")));
+        Damage(files, $"{key}.save", damage);
+        var damaged = Text(files, $"{key}.save");
+
+        using var game = TestGame.Start(new HeadlessOptions { Files = files });
+        var line = Assert.Single(game.Messages, entry => entry.Message.Contains("is damaged"));
+        Assert.Contains($"{key}.save is damaged", line.Message);
+        Assert.Contains(problem, line.Message);
+        Assert.Equal(Describe(older), Describe(game));
+
+        game.Get<ISaveController>().Save(force: true);
+        Assert.Equal(damaged, Text(files, $"{key}.save.damaged"));
+    }
+
+    [Fact]
+    public void A_record_with_no_good_copy_starts_anew_and_nothing_else_does()
+    {
+        var files = PlayedFolder();
+        Damage(files, "Player.save", """{ "CharacterYears": 0 }""");
+        Damage(files, "Player.save.bak", """{ "-Health": 0 }""");
+
+        // The new character's age follows the date.
+        using var game = TestGame.Start(new HeadlessOptions { Files = files });
+        Assert.Equal(Played, Describe(game));
+        Assert.Equal((100, 0), (game.Character.Health.Value, game.Character.SalaryCount.Value));
+        Assert.True(files.Exists(files.PathOf("Player.save.damaged")));
+        Assert.True(files.Exists(files.PathOf("Player.save.bak.damaged")));
+
+        files = PlayedFolder();
+        foreach (var version in new[] { "GlobalPlayer.save", "GlobalPlayer.save.bak" })
+            Write(files, version, """{ "GlobalPlayer": {} }""");
+        using var reborn = TestGame.Start(new HeadlessOptions { Files = files });
+        Assert.Equal((1400, Played.Coins), (reborn.Date.Year, reborn.Coins));
+        var character = JsonNode.Parse(Text(files, "Player.save"))!["Player"]!;
+        Assert.Equal((DateTime)character["DeathDate"]!, reborn.Character.DeathDate.Value);
+        Assert.Equal((int)character["CardLevel"]!["Work"]!, reborn.Character.CardLevel.Value[ECardType.Work]);
+    }
+
+    [Fact]
+    public void Times_saved_further_ahead_than_the_rules_reach_are_brought_back()
+    {
+        var files = PlayedFolder();
+        Damage(files, "GlobalPlayer.save", """
+            {
+              "NextDaily": 4102444800, "ProductsCooldownRealtime": { "Product.Interstitial.Ads": 4102444800, "Product.Gone": 4102444800 },
+              "CardsCooldown": { "Health.Nap": "2400-01-01T00:00:00" }, "DoubleIncomeTimeLeft": 2000000000, "IsDoubleIncome": true
+            }
+            """);
+        Damage(files, "Offers.save", """{ "Offers": [{ "Id": "Pilgrim", "Timestamp": 2000000000 }] }""");
+
+        using var game = TestGame.Start(new HeadlessOptions { Files = files }, hasDailyReward: true);
+        var now = game.Options.Time.GetUtcNow().ToUnixTimeSeconds();
+        var cooldowns = game.Shared.ProductsCooldownRealtime.Value;
+        Assert.InRange(game.Shared.DailyRewardsEntity!.NextDailyReward.Value, now, now + 24 * 3600);
+        Assert.InRange(cooldowns[ProductIdConstants.InterstitialAds], now, now + 900);
+        Assert.InRange(cooldowns.GetValueOrDefault(new ProductId("Product.Gone")), 0, now);
+        Assert.InRange(game.Player.CardsCooldown.Values[new CardId("Health.Nap")], game.Date, game.Date.AddDays(game.Card("Health.Nap").CardCooldown.Value));
+        Assert.InRange(game.Shared.DoubleIncomeEntity!.TimeLeft.Value, 1, 2 * 24 * 3600);
+        var offer = game.Get<OfferContextProvider>().Context.GetEntityWithOfferId(new OfferId("Pilgrim"))!;
+        Assert.InRange(offer.TimeLeft.Value, 1, (int)offer.Duration.Value);
+        Assert.Contains(game.Messages, entry => entry.Message.Contains("GlobalPlayer: NextDaily is 4102444800, beyond what the rules reach"));
+    }
+
+    [Theory]
+    [InlineData(1e20f, "1b")]
+    [InlineData(-1e20f, "-1000000000")]
+    public void Two_jobs_in_use_keep_the_one_the_world_names_and_coins_beyond_the_purse_read_as_its_cap(float coins, string shown)
+    {
+        var files = PlayedFolder();
+        var cards = JsonNode.Parse(Text(files, "Cards.save"))!;
+        foreach (var card in cards["Cards"]!["Cards"]!.AsArray().Where(card => (string)card!["CardId"]! is "Work.Chimney" or "Food.Gruel"))
+            card!["State"] = (int)ECardState.Active;
+        Write(files, "Cards.save", cards.ToJsonString());
+        Write(files, "Inventory.save", $$"""{ "Inventory": { "Coins": {{coins:R}} } }""");
+
+        using var game = TestGame.Start(new HeadlessOptions { Files = files });
+        Assert.Equal(ECardState.Active, game.StateOf(Played.Job));
+        Assert.NotEqual(ECardState.Active, game.StateOf("Work.Chimney"));
+        Assert.Equal(ECardState.Active, game.StateOf("Food.Pie"));
+        Assert.NotEqual(ECardState.Active, game.StateOf("Food.Gruel"));
+        Assert.Equal(MathF.Sign(coins) * 1e9f, game.Get<CharacterInfoPresenter>().MoneyCount.Value);
+        Assert.Equal(shown, game.Ui.Text("Hud.CharacterInfoBuilder.MoneyCount"));
+    }
+
+    /// <summary>What a lost record would show.</summary>
+    private readonly record struct Life(int Year, string Job, int Coins, int Age);
+
+    private static Life Describe(IFileSystem files)
+    {
+        using var game = TestGame.Start(new HeadlessOptions { Files = files.Copy() });
+        return Describe(game);
+    }
+
+    private static Life Describe(TestGame game) => new(
+        game.Date.Year,
+        game.Player.CurrentActiveCards.Values[ECardType.Work].Value,
+        game.Coins,
+        game.Character.CharacterYears.Value);
+
+    private static IFileSystem PlayedFolder()
+    {
+        IFileSystem files = new MemoryFileSystem();
+        foreach (var file in Directory.GetFiles(Folder))
+            files.Write(files.PathOf(Path.GetFileName(file)), File.ReadAllBytes(file));
+        return files;
+    }
+
+    /// <summary>Makes the record of a file hollow, for {}, or else sets the given members in it and takes out those named with a "-".</summary>
+    private static void Damage(IFileSystem files, string name, string damage)
+    {
+        var key = name.Split('.')[0];
+        var root = JsonNode.Parse(Text(files, name))!;
+        var changes = JsonNode.Parse(damage)!.AsObject();
+        var record = changes.Count == 0 ? root[key] = new JsonObject() : root[key]!.AsObject();
+        foreach (var (member, value) in changes)
+        {
+            if (member.StartsWith('-'))
+                record.AsObject().Remove(member[1..]);
+            else
+                record![member] = value?.DeepClone();
+        }
+
+        Write(files, name, root.ToJsonString());
+    }
+
+    private static string Text(IFileSystem files, string name) => Encoding.UTF8.GetString(files.Read(files.PathOf(name)));
+
+    private static void Write(IFileSystem files, string name, string text) => files.Write(files.PathOf(name), Encoding.UTF8.GetBytes(text));
+}
