@@ -58,6 +58,15 @@ public sealed class ShippedContentTests
             .Order();
     }
 
+    [Fact]
+    public void The_russian_texts_address_the_player_in_one_way()
+    {
+        // The polite plural throughout: no familiar pronoun and no familiar verb ending, of which "лишь" is no case.
+        var familiar = new Regex(@"\b(ты|тебя|тебе|тобой|тво(й|я|ё|и|его|ей|ему|им|их|ими))\b|\b(?!лишь\b)\w+(ешь|ёшь|ишь)\b", RegexOptions.IgnoreCase);
+
+        Assert.Empty(new Localizer(_content, "ru").Table("ru").Where(text => familiar.IsMatch(text.Value)).Select(text => text.Key));
+    }
+
     /// <summary>The names that code puts together from an id or an enumeration.</summary>
     private static IEnumerable<string> ComposedNames(IReadOnlyCollection<CardEntry> cards) =>
     [

@@ -25,6 +25,7 @@ public sealed class CardButtonWidget : ButtonWidget,
     [LayoutField] private Label _endTimeText = null!;
     [LayoutField] private SceneObject _levelContainer = null!;
     [LayoutField] private SceneObject _tooDear = null!;
+    [LayoutField] private LocalizedText _inUseText = null!;
 
     private Localizer Localizer => Object.Scene.Runtime.Localization;
 
@@ -89,10 +90,21 @@ public sealed class CardButtonWidget : ButtonWidget,
             _buttonText.Text = $"<size=60><sprite name=\"Ads\"></size> <voffset=0.3em>{Localizer.Get("Ui.Shared.Boost")}</voffset>";
 
         Dress(state);
+        if (state == ECardState.Active)
+            ShowInUse(entity is { HasCardType: true, CardType.Value: ECardType.Work } ? "Ui.Card.InUse.Work" : "Ui.Card.InUse");
 
         // A locked card that names no requirement is held back by what it costs to buy or to keep.
         _tooDear.SetActive(state == ECardState.Locked && !_texts[RequirementIndex].Object.IsActive);
         _levelContainer.SetActive(entity is not { HasCardType: true, CardType.Value: ECardType.Health or ECardType.Happiness });
+    }
+
+    // A job is held rather than owned.
+    private void ShowInUse(string key)
+    {
+        if (_inUseText.Key == key)
+            return;
+        _inUseText.Key = key;
+        _inUseText.RefreshText();
     }
 
     private void Dress(ECardState state)
