@@ -104,6 +104,25 @@ public sealed class DamagedLifeTests
         Assert.Equal((int)character["CardLevel"]!["Work"]!, reborn.Character.CardLevel.Value[ECardType.Work]);
     }
 
+    [Theory]
+    [InlineData(50, 50, -1)]
+    [InlineData(0, 50, 100)]
+    [InlineData(50, -20, 100)]
+    public void The_saves_of_a_life_that_has_just_ended_are_no_damage(float health, float happiness, int daysLeft)
+    {
+        using var game = TestGame.Start(new HeadlessOptions { Files = PlayedFolder() });
+        game.Character.ReplaceDeathDate(game.Date.AddDays(daysLeft));
+        game.SetStats(health, happiness);
+        game.RunSeconds(1);
+        Assert.True(game.Character.IsDead);
+        var records = Text(game.Options.Files, "Player.save");
+
+        game.Restart();
+        Assert.True(game.Character.IsDead);
+        Assert.Equal(records, Text(game.Options.Files, "Player.save"));
+        Assert.DoesNotContain(game.Messages, entry => entry.Message.Contains("is damaged"));
+    }
+
     [Fact]
     public void Times_saved_further_ahead_than_the_rules_reach_are_brought_back()
     {
