@@ -1,6 +1,6 @@
 namespace Threescore.Engine;
 
-/// <summary>The keys that edit text.</summary>
+/// <summary>The keys that a host passes on: those that edit text, and those the game answers.</summary>
 public enum EKey
 {
     Backspace,
@@ -11,4 +11,5 @@ public enum EKey
     End,
     Enter,
     Escape,
+    Space,
 }

@@ -13,6 +13,15 @@ public sealed class PointerInput
 
     internal PointerInput(Stage stage) => _stage = stage;
 
+    /// <summary>
+    /// Raised before a press or a turn of the wheel is aimed, so that whatever is on its way to a resting place can
+    /// be put there first, and the player hits what they saw coming.
+    /// </summary>
+    public event Action? Aiming;
+
+    /// <summary>Raised for a key that no text field takes.</summary>
+    public event Action<EKey>? KeyPressed;
+
     /// <summary>Whether a text field waits for typing.</summary>
     public bool IsTyping => Focus is not null;
 
@@ -53,6 +62,7 @@ public sealed class PointerInput
     public void PointerDown(Vector2 point)
     {
         Release();
+        Raise(Aiming);
         Hover(ControlAt(point));
         if (_hovered != Focus)
             Focus = null;
@@ -84,13 +94,26 @@ public sealed class PointerInput
     /// <param name="notches">Positive when the wheel is turned away from the player.</param>
     public void Wheel(Vector2 point, float notches)
     {
+        Raise(Aiming);
         if (Around<ScrollView>(HitTest(point)) is { Interactable: true } scroll)
             scroll.OnWheel(notches);
     }
 
     public void Type(string text) => Send(Focus, text, static (field, text) => field.Type(text));
 
-    public void Press(EKey key) => Send(Focus, key, static (field, key) => field.Press(key));
+    /// <summary>A text field that has the focus keeps every key but Escape, which also gives the focus up.</summary>
+    public void Press(EKey key)
+    {
+        if (Focus is { IsRunning: true } field)
+        {
+            Send(field, key, static (field, key) => field.Press(key));
+            if (key != EKey.Escape)
+                return;
+        }
+
+        Raise(Aiming);
+        Log.Guard((KeyPressed, key), static call => call.KeyPressed?.Invoke(call.key));
+    }
 
     internal bool IsHolding(Control control) => _pressed == control && _hovered == control;
 
@@ -111,6 +134,8 @@ public sealed class PointerInput
         if (control is { IsRunning: true })
             control.Object.Scene.Lifetime.Run((control, value, action), static call => call.action(call.control, call.value));
     }
+
+    private static void Raise(Action? handlers) => Log.Guard(handlers, static handlers => handlers?.Invoke());
 
     private void Hover(Control? control)
     {

@@ -70,6 +70,31 @@ public sealed class TutorialScriptTests
     }
 
     [Fact]
+    public void Escape_and_Space_do_only_what_the_lesson_lets_a_tap_do()
+    {
+        using var game = Newcomer();
+        float Speed() => game.Shared.PlayerEntity!.GameTimeSpeed.Value;
+        void Press(params EKey[] keys)
+        {
+            Array.ForEach(keys, game.Press);
+            game.Ui.Settle();
+        }
+
+        FollowTo(game, "Job.Close");
+        Press(EKey.Space);
+        Assert.Equal(0, Speed());
+        Press(EKey.Escape);
+        Assert.Equal("Hud", game.Ui.TopWindow);
+
+        FollowTo(game, "Dice.Roll");
+        Press(EKey.Escape, EKey.Space);
+        Assert.Equal(("MiniGames", 0f), (game.Ui.TopWindow, Speed()));
+
+        PlayOn(game);
+        AssertOver(game);
+    }
+
+    [Fact]
     public void A_player_without_a_coin_can_leave_what_costs_one()
     {
         using var game = Newcomer();

@@ -52,6 +52,24 @@ public sealed class DiceWindowTests : IDisposable
     }
 
     [Fact]
+    public void Escape_over_a_won_throw_waits_for_its_buttons_then_takes_the_win_and_leaves_the_table_open()
+    {
+        Cast();
+        Land(2, 2);
+
+        _game.Press(EKey.Escape);
+        _game.Ui.Settle();
+        Assert.Equal(Purse, Coins);
+
+        _game.RunSeconds(1.6f);
+        _game.Press(EKey.Escape);
+        _game.Ui.Settle();
+        Assert.Equal(Purse + 2 * Stake, Coins);
+        Assert.Equal("MiniGames", _game.Ui.TopWindow);
+        Assert.False(_game.Ui.IsShown(Panel + "PopupPanel"));
+    }
+
+    [Fact]
     public void A_free_roll_locks_the_table_and_is_settled_by_the_faces_on_the_bet_it_began_with()
     {
         Cast();

@@ -113,8 +113,8 @@ public sealed class PopupTests : IDisposable
 
         _game.Ui.TapNow(First);
         _game.Step();
-        _game.Runtime.Input.Tap(_game.Ui.Element(First).RectTransform.Value.WorldCenter);
         Opener.BackWindowWithAnimation(false);
+        _game.Runtime.Input.Tap(_game.Ui.Element(First).RectTransform.Value.WorldCenter);
         _game.Ui.Settle();
         Assert.Equal((1, "Screen"), (bought, _game.Ui.TopWindow));
     }

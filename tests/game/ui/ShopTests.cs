@@ -2,7 +2,9 @@ using Ecs.Game;
 using Ecs.Trade.Databases;
 using Ecs.Work;
 using Threescore.Headless;
+using Torvane.Windows;
 using Ui.ItemsAnimation;
+using Ui.Popup;
 
 namespace Threescore.Tests;
 
@@ -84,7 +86,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_tab_brings_its_section_to_the_top_and_every_visit_starts_at_the_first()
+    public void A_tab_brings_its_section_to_the_top_a_dialog_leaves_it_there_and_every_visit_starts_at_the_first()
     {
         using var game = OpenShop();
 
@@ -92,6 +94,11 @@ public sealed class ShopTests
             - game.Ui.Element($"{Panel}.Container.ShopHeader.{section}").RectTransform.Value.WorldRect.Max.Y;
 
         game.Ui.Tap($"{Panel}.LifeButton");
+        Assert.Equal(0, Offset("Life"), 1f);
+
+        game.Get<IPopupController>().ShowAdsFailed(game.Get<IWindowOpener>());
+        game.Ui.Settle();
+        game.Ui.Tap("Popup.Popup.CloseButton");
         Assert.Equal(0, Offset("Life"), 1f);
 
         game.Ui.Tap($"{Panel}.CloseButton");

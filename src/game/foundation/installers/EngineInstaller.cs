@@ -11,6 +11,7 @@ public sealed class EngineInstaller(Runtime runtime) : IInstaller
         container.BindInstance(runtime.Clock);
         container.BindInstance(runtime.Content);
         container.BindInstance(runtime.Files);
+        container.BindInstance(runtime.Input);
         container.BindInstance(runtime.Localization);
         container.BindInstance(runtime.Random);
         container.BindInstance(runtime.Scenes);

@@ -144,6 +144,7 @@ public static class GameInstaller
         container.Bind<Ui.Dead.DeadModel>();
         container.Bind<Ui.Dead.DeadResultModel>();
         container.Bind<Ui.GameInfo.GameInfoModel>();
+        container.Bind<Ui.Keyboard.KeyboardShortcuts>();
         container.Bind<Ecs.AnimationEvents.ActivateAnimationEventsSystem>();
         container.Bind<Ui.OrganizerButtons.OrganizerButtonsPresenter>();
         container.Bind<Ui.Popup.PopupPresenter>();

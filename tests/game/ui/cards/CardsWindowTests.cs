@@ -1,8 +1,10 @@
 using Ecs.Game;
 using Ecs.Weaver;
 using Threescore.Engine;
+using Torvane.Windows;
 using Ui.Background.Presenters;
 using Ui.Cards;
+using Ui.Popup;
 
 namespace Threescore.Tests;
 
@@ -51,7 +53,7 @@ public sealed class CardsWindowTests
     }
 
     [Fact]
-    public void A_long_list_opens_at_its_top_again()
+    public void A_long_list_opens_at_its_top_again_but_keeps_its_place_under_a_dialog()
     {
         string[] meals = ["Food.Gruel", "Food.Bread", "Food.Pottage", "Food.Herring", "Food.Pie", "Food.Goose", "Food.Feast"];
         using var game = TestGame.Start(Fixture.OneJob().With([.. meals.Select(id => TestCard.Of(id, ECardType.Food))]));
@@ -60,7 +62,13 @@ public sealed class CardsWindowTests
         var top = container.AnchoredPosition;
 
         game.Ui.Tap(CardTaps.ButtonOf(meals[^1]));
-        Assert.NotEqual(top, container.AnchoredPosition);
+        var scrolled = container.AnchoredPosition;
+        Assert.NotEqual(top, scrolled);
+        game.Get<IPopupController>().ShowAdsFailed(game.Get<IWindowOpener>());
+        game.Ui.Settle();
+        game.Ui.Tap("Popup.Popup.CloseButton");
+        Assert.Equal(scrolled, container.AnchoredPosition);
+
         game.OpenCards(ECardType.Food);
 
         Assert.Equal(top, container.AnchoredPosition);

@@ -9,6 +9,7 @@ public abstract class APanelBuilder : IPanelBuilder
     [Inject] private readonly AssetReference _template = default;
     [Inject] private readonly ICanvasParent _canvas = null!;
 
+    private readonly List<CloseButton> _closeButtons = [];
     private AsyncPanelFactory? _reference;
     private WeaverContext _weaver = null!;
 
@@ -17,6 +18,8 @@ public abstract class APanelBuilder : IPanelBuilder
 
     /// <summary>The panel's element; null until built.</summary>
     public WeaverEntity Entity { get; private set; } = null!;
+
+    public IReadOnlyList<CloseButton> CloseButtons => _closeButtons;
 
     protected virtual string PanelName => GetType().Name;
 
@@ -81,4 +84,16 @@ public abstract class APanelBuilder : IPanelBuilder
     protected void OnClick(string button, ISignal signal) => Element(button).AddClicked(signal.Fire);
 
     protected void OnClick(string button, Action callback) => Element(button).AddClicked(callback);
+
+    /// <summary>Binds the button that closes the window, or the dialog of element layer within this panel.</summary>
+    protected void OnClose(string button, ISignal signal, string? layer = null)
+    {
+        OnClick(button, signal);
+
+        // A dialog within the panel lies over it.
+        if (layer is null)
+            _closeButtons.Insert(0, new CloseButton(Entity, Element(button)));
+        else
+            _closeButtons.Add(new CloseButton(Element(layer), Element(button)));
+    }
 }

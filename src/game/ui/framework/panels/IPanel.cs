@@ -13,6 +13,9 @@ public interface IPanel
 /// <summary>A panel that loads its view and gives it its elements, each once however many windows list it.</summary>
 public interface IPanelBuilder : IPanel
 {
+    /// <summary>The buttons that close the window or a dialog within the panel: the panel's own first, those of its dialogs after.</summary>
+    IReadOnlyList<CloseButton> CloseButtons { get; }
+
     Task LoadPanel();
 
     void Build(WeaverContext context, WeaverEntity parent);
@@ -29,3 +32,7 @@ public interface IPanelView
 
     void SetAsLastSibling();
 }
+
+/// <summary>A button that closes what it lies on: the whole window, or a dialog shown within a panel.</summary>
+/// <param name="Layer">What the button closes; the button has a say only while this shows.</param>
+public readonly record struct CloseButton(WeaverEntity Layer, WeaverEntity Button);

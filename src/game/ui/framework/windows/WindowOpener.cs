@@ -4,19 +4,38 @@ using Torvane.Extensions;
 
 namespace Torvane.Windows;
 
-/// <summary>Changes windows through the controller, sliding the current window's panels out and in.</summary>
-public sealed class WindowOpener(
-    IWindowsController controller, WeaverContext weaver, UiAnimationDatabaseAsset animationDatabase, IClock clock,
-    FrameClock frameClock, ICanvasParent canvas) : IWindowOpener
+/// <summary>
+/// Changes windows through the controller, sliding the current window's panels out and in. A press that comes during
+/// a slide ends it first, so that it reaches what is, or is about to be, on top.
+/// </summary>
+public sealed class WindowOpener : IWindowOpener, IDisposable
 {
-    private Departure? _departure;
-    private int _slidesIn;
+    private readonly IWindowsController _controller;
+    private readonly WeaverContext _weaver;
+    private readonly UiAnimationDatabaseAsset _animationDatabase;
+    private readonly IClock _clock;
+    private readonly FrameClock _frameClock;
+    private readonly PointerInput _input;
+    private readonly Scene _scene;
 
-    public bool IsSliding => _departure is not null || _slidesIn > 0;
+    // Each slide in under way, as a list of its own, so that one that has been hurried is told from a later one.
+    private readonly List<List<Slide>> _arrivals = [];
+    private Departure? _departure;
+
+    public WindowOpener(
+        IWindowsController controller, WeaverContext weaver, UiAnimationDatabaseAsset animationDatabase, IClock clock,
+        FrameClock frameClock, PointerInput input, Scene scene)
+    {
+        (_controller, _weaver, _animationDatabase, _clock, _frameClock) = (controller, weaver, animationDatabase, clock, frameClock);
+        (_input, _scene) = (input, scene);
+        input.Aiming += OnAiming;
+    }
+
+    public bool IsSliding => _departure is not null || _arrivals.Count > 0;
 
     private AnimationWindow? CurrentSlides =>
-        weaver.GetEntitiesWithUiType(EUiType.Window).FirstOrDefault(window => window.IsActive) is { } current
-            ? animationDatabase.Find(current.Name)
+        _weaver.GetEntitiesWithUiType(EUiType.Window).FirstOrDefault(window => window.IsActive) is { } current
+            ? _animationDatabase.Find(current.Name)
             : null;
 
     public void OpenWindow(Type name, EOpenWindowType openType = EOpenWindowType.Default)
@@ -29,7 +48,7 @@ public sealed class WindowOpener(
     public void BackWindow()
     {
         if (_departure is null)
-            controller.OnBack();
+            _controller.OnBack();
         else
             FinishDeparture();
     }
@@ -37,16 +56,29 @@ public sealed class WindowOpener(
     public void RootWindow()
     {
         EndSlideOut();
-        controller.OnRoot();
+        _controller.OnRoot();
     }
 
     public void BackWindowWithAnimation(bool drawShowAnimation) => Leave(toRoot: false, drawShowAnimation).Forget();
 
     public void RootWindowWithAnimation(bool drawShowAnimation) => Leave(toRoot: true, drawShowAnimation).Forget();
 
+    /// <summary>Changes windows now where a slide out would change them later, and puts every sliding panel at rest.</summary>
+    public void Hurry()
+    {
+        FinishDeparture();
+        foreach (var arrival in _arrivals)
+            arrival.ForEach(Rest);
+        _arrivals.Clear();
+    }
+
+    public void Dispose() => _input.Aiming -= OnAiming;
+
+    private void OnAiming() => _scene.Lifetime.Run(this, static opener => opener.Hurry());
+
     private async Task Open(Type name, EOpenWindowType openType)
     {
-        await controller.OnOpenWindow(name, openType);
+        await _controller.OnOpenWindow(name, openType);
         await SlideIn();
     }
 
@@ -63,7 +95,6 @@ public sealed class WindowOpener(
         var record = CurrentSlides;
         var slides = Resolve(record?.Hide, reportsMissing: true);
         var departure = _departure = new Departure(slides) { ToRoot = toRoot, DrawShowAnimation = drawShowAnimation };
-        SetTakesTaps(false);
         foreach (var slide in slides)
             Move(slide, slide.OffScreen);
 
@@ -79,9 +110,9 @@ public sealed class WindowOpener(
             return;
 
         if (departure.ToRoot)
-            controller.OnRoot();
+            _controller.OnRoot();
         else
-            controller.OnBack();
+            _controller.OnBack();
         if (departure.DrawShowAnimation)
             SlideIn().Forget();
     }
@@ -93,7 +124,6 @@ public sealed class WindowOpener(
             return null;
 
         _departure = null;
-        SetTakesTaps(true);
         departure.Slides.ForEach(Rest);
         return departure;
     }
@@ -107,9 +137,12 @@ public sealed class WindowOpener(
             Move(slide, Vector2.Zero);
         }
 
-        _slidesIn++;
+        _arrivals.Add(slides);
         await WaitFor(slides);
-        _slidesIn--;
+
+        // A hurried arrival is at rest already, and its panels may have begun another slide since.
+        if (!_arrivals.Remove(slides))
+            return;
         foreach (var slide in slides.Where(slide => _departure?.Moves(slide.Rect) != true))
             Rest(slide);
     }
@@ -119,7 +152,7 @@ public sealed class WindowOpener(
         var slides = new List<Slide>();
         foreach (var panel in entry?.Panels ?? [])
         {
-            if (weaver.GetEntityWithName(panel.Name) is { HasRectTransform: true, RectTransform.Value: var rect })
+            if (_weaver.GetEntityWithName(panel.Name) is { HasRectTransform: true, RectTransform.Value: var rect })
                 slides.Add(new Slide(rect, panel.OffScreenPosition(rect.Size), panel.Duration));
             else if (reportsMissing)
                 D.Error("[WindowOpener]", $"Панель не найдена '{panel.Name}'");
@@ -131,7 +164,7 @@ public sealed class WindowOpener(
     private void Move(Slide slide, Vector2 to)
     {
         slide.Rect.StopTweens();
-        slide.Rect.TweenAnchoredPosition(to, slide.Duration * frameClock.TimeScale).WithEase(EEase.Linear);
+        slide.Rect.TweenAnchoredPosition(to, slide.Duration * _frameClock.TimeScale).WithEase(EEase.Linear);
     }
 
     private static void Rest(Slide slide)
@@ -142,12 +175,9 @@ public sealed class WindowOpener(
 
     private Task WaitFor(List<Slide> slides)
     {
-        var end = clock.Time + slides.Select(slide => slide.Duration).DefaultIfEmpty().Max();
-        return Wait.Until(() => clock.Time > end);
+        var end = _clock.Time + slides.Select(slide => slide.Duration).DefaultIfEmpty().Max();
+        return Wait.Until(() => _clock.Time > end);
     }
-
-    private void SetTakesTaps(bool takesTaps) =>
-        (canvas.Canvas.Object.Find<CanvasGroup>() ?? canvas.Canvas.Object.Add<CanvasGroup>()).BlocksTaps = takesTaps;
 
     private readonly record struct Slide(RectTransform Rect, Vector2 OffScreen, float Duration);
 

@@ -15,7 +15,7 @@ public sealed class CardsBuilder(CardsPresenter presenter, CardsModel model) : A
     {
         var title = Element("Name");
         var scrollbar = Element("Scrollbar");
-        OnClick("CloseButton", presenter.OnClose);
+        OnClose("CloseButton", presenter.OnClose);
         presenter.Type.AddListener(_ => UpdateName(title));
         presenter.NameArguments.AddListener(_ => UpdateName(title));
         presenter.ResetScroll.AddListener(() => scrollbar.ReplaceFloat(1));

@@ -11,7 +11,7 @@ public sealed class ChangeNameBuilder(ChangeNamePresenter presenter, ChangeNameM
     {
         var field = Element("ChangeNameText");
         OnClick("OkButton", () => presenter.OnAcceptName.Fire(field.String.Value));
-        OnClick("CloseButton", presenter.OnClose);
+        OnClose("CloseButton", presenter.OnClose);
     }
 
     protected override void BindModels()

@@ -16,7 +16,7 @@ public sealed class DailyRewardBuilder(DailyRewardPresenter presenter, DailyRewa
         presenter.Container.Value = Element("Container").RectTransform.Value;
         presenter.ClaimInteractable.AddListener(Element("ClaimButton").SetInteractable);
         OnClick("ClaimButton", presenter.OnClaim);
-        OnClick("CloseButton", presenter.OnClose);
+        OnClose("CloseButton", presenter.OnClose);
     }
 
     protected override void BindModels()

@@ -20,7 +20,7 @@ public abstract class ADialogBuilder<TTop>(ADialogPresenter<TTop> presenter, ADi
         presenter.Description.AddListener(description.ReplaceLocalizationKey);
         presenter.DescriptionArguments.AddListener(arguments => description.ReplaceLocalizationArguments(arguments ?? []));
         presenter.CloseButtonVisible.AddListener(Element("CloseButton").SetVisible);
-        OnClick("CloseButton", presenter.OnClose);
+        OnClose("CloseButton", presenter.OnClose);
 
         presenter.ButtonsContainer.Value = Element("ButtonsContainer").RectTransform;
         presenter.InvisibleButtonsContainer.Value = Element("InvisibleButtons").RectTransform;

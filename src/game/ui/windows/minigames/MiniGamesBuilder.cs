@@ -20,7 +20,7 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
         BindStake();
         BindRoll();
         BindResult();
-        OnClick("CloseButton", presenter.OnClose);
+        OnClose("CloseButton", presenter.OnClose);
     }
 
     protected override void BindModels()
@@ -105,10 +105,9 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
         presenter.IsWin.AddListener(Element("WinEffect").SetVisible);
         presenter.PopupPanelVisible.AddListener(Element("PopupPanel").SetVisible);
         foreach (var name in (string[])["PopupCloseButton", "TakeButton"])
-        {
             presenter.PopupButtonsVisible.AddListener(Element(name).SetVisible);
-            OnClick(name, presenter.PopupCloseClicked);
-        }
+        OnClose("PopupCloseButton", presenter.PopupCloseClicked, layer: "PopupPanel");
+        OnClick("TakeButton", presenter.PopupCloseClicked);
 
         OnClick("DoubleRewardButton", presenter.DoubleRewardClicked);
     }

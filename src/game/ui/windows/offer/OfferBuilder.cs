@@ -43,7 +43,7 @@ public sealed class OfferBuilder(OfferPresenter presenter, OfferModel model) : A
         presenter.Price.AddListener(Element("Price").ReplaceString);
         presenter.Icon.AddListener(Element("Icon").ReplaceIconId);
         OnClick("BuyButton", presenter.OnBuy);
-        OnClick("CloseButton", presenter.OnClose);
+        OnClose("CloseButton", presenter.OnClose);
     }
 
     protected override void BindModels()

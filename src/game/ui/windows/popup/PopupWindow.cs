@@ -1,10 +1,11 @@
 using Torvane.Windows;
 using Ui.BlackBackground;
+using Ui.GameInfo;
 
 namespace Ui.Popup;
 
 /// <summary>The game's general message dialog.</summary>
-public sealed class PopupWindow : APrebuildWindow, IPopUp
+public sealed class PopupWindow : APrebuildWindow, IPopUp, IStopsClock
 {
     public override string Name => "Popup";
 

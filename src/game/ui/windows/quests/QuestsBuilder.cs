@@ -15,7 +15,7 @@ public sealed class QuestsBuilder(QuestsPresenter presenter, QuestsModel model) 
         presenter.Count.AddListener(count => countText.ReplaceString($"{count.Completed}/{count.Total}"));
         presenter.PanelId.Value = entity.Id;
         presenter.Container.Value = Element("Container").RectTransform;
-        OnClick("CloseButton", presenter.OnClose);
+        OnClose("CloseButton", presenter.OnClose);
     }
 
     protected override void BindModels()

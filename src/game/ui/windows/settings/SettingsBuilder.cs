@@ -12,7 +12,7 @@ public sealed class SettingsBuilder(SettingsPresenter presenter, SettingsModel m
         BindToggle("MusicToggle", presenter.EnableMusic, presenter.OnMusicClicked);
         BindToggle("CloudSyncToggle", presenter.EnableCloudSync, presenter.OnCloudSyncClicked);
         OnClick("PrivacyPolicyButton", presenter.OnPrivacyPolicy);
-        OnClick("CloseButton", presenter.OnClose);
+        OnClose("CloseButton", presenter.OnClose);
 
         // No cloud service stands behind the switch, so its row is not offered.
         var cloudRow = Element("CloudSync");

@@ -17,7 +17,7 @@ public sealed class ShopBuilder(ShopPresenter presenter, ShopModel model) : APan
         BindTab("LifeButton", EShopCardType.Life);
         BindTab("CoinsButton", EShopCardType.Coins);
         BindTab("OtherButton", EShopCardType.Cards);
-        OnClick("CloseButton", presenter.OnCloseClicked);
+        OnClose("CloseButton", presenter.OnCloseClicked);
         presenter.ScrollPosition.AddListener(Element("Scroll").ReplaceFloat);
     }
 
@@ -25,6 +25,7 @@ public sealed class ShopBuilder(ShopPresenter presenter, ShopModel model) : APan
     {
         presenter.OnActivate.AddOnceListener(model.Activate);
         presenter.OnCloseClicked.AddListener(model.OnClose);
+        presenter.OnOpen.AddListener(model.OnOpen);
         presenter.OnShow.AddListener(model.OnShow);
         presenter.Type.AddListener(model.OnSetPosition);
     }

@@ -39,9 +39,11 @@ public sealed class ShopModel(
 
     public void Activate() => Fill().Forget();
 
+    /// <summary>A visit starts at the top; a dialog that closes over the shop leaves the list where it was.</summary>
+    public void OnOpen() => presenter.ScrollPosition.Value = Top;
+
     public void OnShow()
     {
-        presenter.ScrollPosition.Value = Top;
         sound.Play(SoundId.OpenMenu);
         background.Gradient.Value = ColorExtensions.GetGradient("Shop");
         background.Background.Value = "Background.Shop";

@@ -5,9 +5,11 @@ using Ui.Hud;
 namespace Ui.Shop;
 
 /// <summary>The shop: five sections of goods in one list.</summary>
-public sealed class ShopWindow : APrebuildWindow
+public sealed class ShopWindow(ShopPresenter presenter) : APrebuildWindow
 {
     public override string Name => "Shop";
+
+    public override void OnOpen() => presenter.OnOpen.Fire();
 
     protected override void AddPanelBuilders()
     {

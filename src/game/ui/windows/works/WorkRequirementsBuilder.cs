@@ -10,7 +10,7 @@ public sealed class WorkRequirementsBuilder(WorkRequirementsPresenter presenter,
     {
         var apply = Element("ApplyButton");
         apply.AddClicked(presenter.OnApply.Fire);
-        OnClick("CloseButton", presenter.OnClose);
+        OnClose("CloseButton", presenter.OnClose);
         OnClick("CancelButton", presenter.OnClose);
         OnClick("BoostButton", presenter.OnBoost);
         presenter.ApplyButtonVisible.AddListener(apply.SetVisible);
