@@ -4,7 +4,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(fonts-vollkorn libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1)
-test_packages=(xvfb xdotool)
+test_packages=(xvfb xdotool openbox)
 
 require_sdk() {
   if ! dotnet --list-sdks 2>/dev/null | grep '^10\.' >/dev/null; then

@@ -30,7 +30,7 @@ internal static class DesktopHost
                 Locale = options.Locale,
                 Log = log.Write,
             });
-            Play(runtime, () => signals.IsRaised || log.BrokenContent != null);
+            Play(runtime, folder.Root, () => signals.IsRaised || log.BrokenContent != null);
         }
         catch (Exception error) when (error.GetBaseException() is ContentException)
         {
@@ -41,14 +41,14 @@ internal static class DesktopHost
             throw new HostException($"Mend or restore {broken.Message}");
     }
 
-    private static void Play(Runtime runtime, Func<bool> mustStop)
+    private static void Play(Runtime runtime, string dataFolder, Func<bool> mustStop)
     {
         var application = runtime.Application;
 
         // With no processor to spare, warming up would only keep the first screen waiting.
         if (Environment.ProcessorCount > 1)
             ThreescoreGame.WarmUp(runtime);
-        using var window = new GameWindow(runtime);
+        using var window = new GameWindow(runtime, WindowPlacement.Read(dataFolder));
         var game = ThreescoreGame.Start(runtime, new StandInServices(runtime, new DesktopNotifier()));
         using var sound = new SoundDevice(runtime.Mixer);
         using var events = new WindowEvents(runtime, window);
@@ -78,6 +78,8 @@ internal static class DesktopHost
         }
 
         application.PauseChanged -= sound.SetPaused;
+        window.NotePlacement();
+        window.Placement.Write(dataFolder);
     }
 
     /// <summary>Parsing the art and making the music leave much garbage, and play makes too little ever to have it collected.</summary>

@@ -22,21 +22,55 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool _isExposed = true;
     private bool _hasIcon;
 
-    public GameWindow(Runtime runtime)
+    /// <param name="runtime">The engine, whose canvas the window shows.</param>
+    /// <param name="saved">Where the window was last time; it is put there again if a screen still holds it.</param>
+    public GameWindow(Runtime runtime, WindowPlacement? saved)
     {
         StartVideo();
         var height = FittingHeight();
+        var restored = saved?.FittedTo(Screens());
         Handle = SDL_CreateWindow(
-            Title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            Title, restored?.Width ?? WidthFor(height), restored?.Height ?? height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle == null)
             throw new HostException($"Cannot open a window ({SDL_GetError()}). Start the game from a graphical desktop.");
 
         SDL_SetWindowMinimumSize(Handle, WidthFor(LeastHeight), LeastHeight);
+        X11Errors.Watch(Handle);
+        if (restored is not null)
+        {
+            SDL_SetWindowPosition(Handle, restored.Left, restored.Top);
+            SDL_SetWindowFullscreen(Handle, restored.IsFullscreen);
+        }
+
+        SDL_ShowWindow(Handle);
         _runtime = runtime;
         _renderer = new Renderer(runtime);
+        Placement = restored ?? CurrentPlacement() with { IsFullscreen = false };
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>Where the window last stood when it was not filling the screen, and whether it fills it now.</summary>
+    public WindowPlacement Placement { get; private set; }
+
+    /// <summary>Whether the window has been destroyed from outside, so that nothing may be asked of it any more.</summary>
+    public bool IsGone { get; private set; }
+
+    public bool IsFullscreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Fills the screen, or gives the screen back. The picture keeps its shape with bars beside it.</summary>
+    public void ToggleFullscreen() => SDL_SetWindowFullscreen(Handle, !IsFullscreen);
+
+    /// <summary>Notes where the window now stands: its place and size are kept only while it does not fill the screen.</summary>
+    public void NotePlacement()
+    {
+        if (IsGone)
+            return;
+        Placement = IsFullscreen ? Placement with { IsFullscreen = true } : CurrentPlacement();
+    }
+
+    public void MarkGone() => IsGone = true;
 
     /// <summary>The canvas point under a position in the window, which on a dense screen is not counted in pixels.</summary>
     public Vector2 ToCanvas(float x, float y)
@@ -52,6 +86,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws and shows what has changed, if anything has.</summary>
     public void Present()
     {
+        if (IsGone)
+            return;
+
         var surface = SDL_GetWindowSurface(Handle);
         if (surface == null || surface->w == 0 || surface->h == 0)
             return;
@@ -91,7 +128,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         _renderer.Dispose();
         SDL_DestroySurface(_frame);
-        SDL_DestroyWindow(Handle);
+        if (!IsGone)
+            SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
 
@@ -120,6 +158,25 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
+    /// <summary>The usable area of each screen, the main one first.</summary>
+    private static List<(int Left, int Top, int Width, int Height)> Screens()
+    {
+        var screens = new List<(int, int, int, int)>();
+        var primary = SDL_GetPrimaryDisplay();
+        using var displays = SDL_GetDisplays();
+        if (displays is null)
+            return screens;
+
+        for (var i = 0; i < displays.Count; i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(displays[i], &usable))
+                screens.Insert(displays[i] == primary ? 0 : screens.Count, (usable.x, usable.y, usable.w, usable.h));
+        }
+
+        return screens;
+    }
+
     private static int FittingHeight()
     {
         var display = SDL_GetPrimaryDisplay();
@@ -131,6 +188,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Sixteen rows to nine columns exactly, so that no letterbox shows.
         return Math.Max((int)height / 16 * 16, LeastHeight);
+    }
+
+    private WindowPlacement CurrentPlacement()
+    {
+        int left, top, width, height;
+        SDL_GetWindowPosition(Handle, &left, &top);
+        SDL_GetWindowSize(Handle, &width, &height);
+        return new WindowPlacement(left, top, width, height, IsFullscreen);
     }
 
     private void Show(SDL_Surface* surface, SDL_Rect area)

@@ -17,6 +17,8 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
             HandleInput(next);
         }
 
+        if (X11Errors.IsWindowLost && !window.IsGone)
+            LoseWindow();
         FollowEngine();
     }
 
@@ -32,8 +34,16 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
         SDL_Keycode.SDLK_END => EKey.End,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EKey.Enter,
         SDL_Keycode.SDLK_ESCAPE => EKey.Escape,
+        SDL_Keycode.SDLK_SPACE => EKey.Space,
         _ => null,
     };
+
+    // A key held down repeats only where it edits text: one long press of Space must not pause and resume.
+    private static bool IsHeld(SDL_KeyboardEvent key, EKey name) => key.repeat && name is EKey.Escape or EKey.Space;
+
+    private static bool IsFullscreenKey(SDL_KeyboardEvent key) =>
+        !key.repeat && (key.key == SDL_Keycode.SDLK_F11
+            || key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     private void HandleWindow(SDL_EventType type)
     {
@@ -58,7 +68,23 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Expose();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.NotePlacement();
+                break;
+
+            // Closed from outside rather than asked to close: the game ends as if asked, with nothing more sent to X.
+            case SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+                LoseWindow();
+                break;
         }
+    }
+
+    private void LoseWindow()
+    {
+        Log.Info("The window was destroyed from outside.");
+        window.MarkGone();
+        runtime.Application.Quit();
     }
 
     private void HandleInput(SDL_Event next)
@@ -84,7 +110,10 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(next.text.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullscreenKey(next.key):
+                window.ToggleFullscreen();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key && !IsHeld(next.key, key):
                 input.Press(key);
                 break;
         }
@@ -92,6 +121,9 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
 
     private void FollowEngine()
     {
+        if (window.IsGone)
+            return;
+
         var isTyping = runtime.Input.IsTyping;
         if (isTyping != (bool)SDL_TextInputActive(window.Handle))
             _ = isTyping ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);

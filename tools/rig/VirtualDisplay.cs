@@ -4,17 +4,34 @@ using System.Runtime.InteropServices;
 
 namespace Threescore.Rig;
 
-/// <summary>An X server of the caller's own, with no window manager, whose screen can be read.</summary>
+/// <summary>An X server of the caller's own, whose screen can be read. It has a window manager only if asked for one.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("threescore-screen-");
     private readonly Process _server;
+    private readonly Process? _windowManager;
 
-    public VirtualDisplay(string size = "1280x1080")
+    /// <param name="size">Width and height of the screen, such as "1280x1080".</param>
+    /// <param name="hasWindowManager">Whether to run one, which filling the screen needs and which puts frames round windows.</param>
+    public VirtualDisplay(string size = "1280x1080", bool hasWindowManager = false)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", _folder.FullName, "-nolisten", "tcp", "-noreset"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = ":" + _server.StandardOutput.ReadLine();
+        if (!hasWindowManager)
+            return;
+
+        _windowManager = Process.Start(new ProcessStartInfo("openbox")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
+        for (var waited = Stopwatch.StartNew(); Xdotool("get_num_desktops") == ""; Thread.Sleep(50))
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(20))
+                throw new TimeoutException("The window manager did not start.");
+        }
     }
 
     public string Name { get; }
@@ -24,7 +41,12 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Xdotool(params string[] arguments)
     {
-        var command = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var command = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
         using var tool = Process.Start(command)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }
@@ -55,8 +77,23 @@ public sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Destroys the game's window, as another program may, without asking the game first.</summary>
+    public void DestroyWindow()
+    {
+        var display = XOpenDisplay(Name);
+        _ = XDestroyWindow(display, nint.Parse(Window));
+        _ = XCloseDisplay(display);
+    }
+
     public void Dispose()
     {
+        if (_windowManager is not null)
+        {
+            _windowManager.Kill();
+            _windowManager.WaitForExit();
+            _windowManager.Dispose();
+        }
+
         _server.Terminate();
         _server.WaitForExit();
         _server.Dispose();
@@ -71,6 +108,9 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyWindow(nint display, nint window);
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
