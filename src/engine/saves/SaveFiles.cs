@@ -43,6 +43,10 @@ public sealed class SaveFiles(IFileSystem files)
         return kept;
     }
 
+    /// <summary>A value of a file that holds several. A damaged value leaves the file where it is, for the others.</summary>
+    public object? ReadShared(string path, string key, Type type, Func<object, string?>? problem = null) =>
+        ReadFile(Resolve(path), key, type, problem, isShared: true);
+
     /// <summary>The value under a key, for what is better made anew than taken from an older version.</summary>
     public T? ReadLatest<T>(string path, string key) where T : class => (T?)ReadFile(Resolve(path), key, typeof(T), null);
 
@@ -122,7 +126,7 @@ public sealed class SaveFiles(IFileSystem files)
         return _buffer.WrittenSpan;
     }
 
-    private object? ReadFile(string file, string key, Type type, Func<object, string?>? problem)
+    private object? ReadFile(string file, string key, Type type, Func<object, string?>? problem, bool isShared = false)
     {
         try
         {
@@ -134,13 +138,14 @@ public sealed class SaveFiles(IFileSystem files)
             var value = document.RootElement.GetProperty(key).Deserialize(type, SaveJson.Options)
                 ?? throw new JsonException("The value is null.");
             if (problem?.Invoke(value) is { } unfit)
-            {
-                Damaged(file, unfit);
-                return null;
-            }
+                throw new JsonException(unfit);
 
             _contents[file] = bytes;
             return value;
+        }
+        catch (Exception exception) when (isShared && exception is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            Log.Warning($"{file} holds a damaged {key}: {exception.Message}");
         }
         catch (Exception exception) when (IsDiskFailure(exception) ||
                                           exception is JsonException or KeyNotFoundException or InvalidOperationException)

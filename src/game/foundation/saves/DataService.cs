@@ -37,8 +37,7 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         GlobalPlayerSaveData? world = null;
         foreach (var (key, type) in SaveKeys.RecordTypes.Where(pair => listed.Contains(pair.Key)))
         {
-            var path = PathOf(_isJournaled ? JournalName : key);
-            if (_files.Read(path, key, type, record => checks?.Problem(record, world)) is not { } record)
+            if (Read(key, type, record => checks?.Problem(record, world)) is not { } record)
                 continue;
 
             checks?.Bound(key, record, world);
@@ -96,6 +95,11 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         Database = database;
         _keys = [.. database.Keys];
     }
+
+    /// <summary>A record from the journal while there is one, or else from its own file.</summary>
+    private object? Read(string key, Type type, Func<object, string?> problem) =>
+        (_isJournaled ? _files.ReadShared(PathOf(JournalName), key, type, problem) : null)
+        ?? _files.Read(PathOf(key), key, type, problem);
 
     /// <summary>The key list, unless it disagrees with the files: then every record whose file is there is read, and the list is made anew at the next save.</summary>
     private IEnumerable<string> ReadKeyList()

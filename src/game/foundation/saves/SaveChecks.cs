@@ -8,8 +8,8 @@ using Ecs.Trade;
 namespace Ecs.Save;
 
 /// <summary>
-/// What each record read from a file must hold to be used, one method a record, and how far ahead of the rules its
-/// times may run. The members that a record cannot do without are marked required on the record itself.
+/// What a record read from a file must hold to be used, beyond the members marked required on the record itself, and how
+/// far ahead of the rules its times may run: for each record with ranges to keep, one method of each kind.
 /// </summary>
 public sealed class SaveChecks(
     CharacterDatabaseAsset characters,
@@ -26,7 +26,7 @@ public sealed class SaveChecks(
     private static readonly DateTime CalendarStart = GameExtensions.StartTime;
     private static readonly int CalendarYears = DateTime.MaxValue.Year - CalendarStart.Year;
 
-    // The clock stops on a death, but only in the frame after the one that passed its date.
+    // The clock stops on a death from the frame after the one that passed its date; a month leaves room for the longest frame.
     private static readonly TimeSpan DeathNoticed = TimeSpan.FromDays(31);
 
     private Character Born => characters.All.First(entry => entry.Name == CreateCharacterHandler.PlayerRecord).Levels[0];
@@ -42,7 +42,10 @@ public sealed class SaveChecks(
         _ => null,
     };
 
-    /// <summary>Brings back what a file holds beyond the rules' reach, a line in the log for each: the times that run ahead, and coins beyond the purse.</summary>
+    /// <summary>
+    /// Brings back what a file holds beyond the rules' reach, with a line in the log for each: the times that run ahead,
+    /// and coins beyond the purse.
+    /// </summary>
     /// <param name="key">The record's key, which the log names.</param>
     /// <param name="world">The world record as loaded.</param>
     public void Bound(string key, object record, GlobalPlayerSaveData? world)

@@ -106,6 +106,23 @@ public sealed class DataServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_journal_that_holds_one_unfit_record_still_gives_the_others_and_that_one_comes_from_its_own_file()
+    {
+        var store = new DataService(_files);
+        Put(store, 1).Save();
+        Put(store, 2).Save();
+        Write("Journal.save", """{ "SaveKeys": ["Player", "Tutorial"], "Player": {}, "Tutorial": { "ActiveSteps": ["Step", "Step", "Step"] } }""");
+
+        store = new DataService(_files);
+        Assert.Equal((2, 3), Versions(store));
+        Assert.Contains(_log, line => line.Contains("Journal.save holds a damaged Player") && line.Contains("'Health'"));
+
+        store.Save();
+        Assert.False(_files.Exists(_files.PathOf("Journal.save")));
+        Assert.Equal((2, 3), Versions(new DataService(_files)));
+    }
+
+    [Fact]
     public void A_damaged_key_list_is_rebuilt_without_the_keys_that_were_removed()
     {
         var store = new DataService(_files);
