@@ -129,6 +129,10 @@ public sealed class SaveChecks(
             world.ProductsCooldownRealtime[id] = Bounded(key, member, until, long.MinValue, now + length);
         }
 
+        // No rule rests a product in game days, so such a rest ends with the day.
+        foreach (var (id, until) in world.ProductsCooldown.ToList())
+            world.ProductsCooldown[id] = Bounded(key, $"{nameof(world.ProductsCooldown)}.{id}", until, DateTime.MinValue, world.GameTime);
+
         foreach (var (id, until) in world.CardsCooldown.ToList())
         {
             if (cards.Has(id))

@@ -130,7 +130,8 @@ public sealed class DamagedLifeTests
         Damage(files, "GlobalPlayer.save", """
             {
               "NextDaily": 4102444800, "ProductsCooldownRealtime": { "Product.Interstitial.Ads": 4102444800, "Product.Gone": 4102444800 },
-              "CardsCooldown": { "Health.Nap": "2400-01-01T00:00:00" }, "DoubleIncomeTimeLeft": 2000000000, "IsDoubleIncome": true
+              "CardsCooldown": { "Health.Nap": "2400-01-01T00:00:00" }, "ProductsCooldown": { "Work.Judge": "2400-01-01T00:00:00" },
+              "DoubleIncomeTimeLeft": 2000000000, "IsDoubleIncome": true
             }
             """);
         Damage(files, "Offers.save", """{ "Offers": [{ "Id": "Pilgrim", "Timestamp": 2000000000 }] }""");
@@ -142,6 +143,7 @@ public sealed class DamagedLifeTests
         Assert.InRange(cooldowns[ProductIdConstants.InterstitialAds], now, now + 900);
         Assert.InRange(cooldowns.GetValueOrDefault(new ProductId("Product.Gone")), 0, now);
         Assert.InRange(game.Player.CardsCooldown.Values[new CardId("Health.Nap")], game.Date, game.Date.AddDays(game.Card("Health.Nap").CardCooldown.Value));
+        Assert.InRange(game.Player.ProductsCooldown.Values.GetValueOrDefault("Work.Judge"), DateTime.MinValue, game.Date);
         Assert.InRange(game.Shared.DoubleIncomeEntity!.TimeLeft.Value, 1, 2 * 24 * 3600);
         var offer = game.Get<OfferContextProvider>().Context.GetEntityWithOfferId(new OfferId("Pilgrim"))!;
         Assert.InRange(offer.TimeLeft.Value, 1, (int)offer.Duration.Value);
