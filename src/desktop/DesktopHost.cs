@@ -53,7 +53,7 @@ internal static class DesktopHost
         using var sound = new SoundDevice(runtime.Mixer);
         using var events = new WindowEvents(runtime, window);
         application.PauseChanged += sound.SetPaused;
-        application.AddressOpened += OpenAddress;
+        application.AddressOpener = OpenAddress;
 
         var pacer = new FramePacer();
         var hasStarted = false;
@@ -89,9 +89,13 @@ internal static class DesktopHost
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    private static void OpenAddress(string address)
+    /// <summary>Hands the address to the desktop's own opener, which is missing on some machines.</summary>
+    internal static bool OpenAddress(string address)
     {
-        if (!SDL_OpenURL(address))
-            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address))
+            return true;
+
+        Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        return false;
     }
 }

@@ -45,6 +45,10 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
         !key.repeat && (key.key == SDL_Keycode.SDLK_F11
             || key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
+    private static bool IsPaste(SDL_KeyboardEvent key) =>
+        (key.key == SDL_Keycode.SDLK_V && (key.mod & SDL_Keymod.SDL_KMOD_CTRL) != 0)
+        || (key.key == SDL_Keycode.SDLK_INSERT && (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+
     private void HandleWindow(SDL_EventType type)
     {
         switch (type)
@@ -112,6 +116,9 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullscreenKey(next.key):
                 window.ToggleFullscreen();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(next.key) && runtime.Input.IsTyping:
+                input.Type(SDL_GetClipboardText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key && !IsHeld(next.key, key):
                 input.Press(key);

@@ -45,6 +45,9 @@ public class HeadlessHost : IDisposable
     /// <summary>What the game asked to have opened in a browser.</summary>
     public List<string> Addresses { get; } = [];
 
+    /// <summary>Whether the addresses that the game opens reach a browser; false stands for a machine without one.</summary>
+    public bool CanOpenAddresses { get; set; } = true;
+
     /// <summary>Whether the game scene has loaded and settled.</summary>
     public bool IsLoaded => Game.IsLoaded;
 
@@ -120,7 +123,11 @@ public class HeadlessHost : IDisposable
             Log = Record,
         });
         Runtime.Mixer.Started += (clip, volume) => Sounds.Add((clip.Name, volume));
-        Runtime.Application.AddressOpened += Addresses.Add;
+        Runtime.Application.AddressOpener = address =>
+        {
+            Addresses.Add(address);
+            return CanOpenAddresses;
+        };
         Game = ThreescoreGame.Start(Runtime, new StandInServices(Runtime, new Notifier(Notifications)));
     }
 

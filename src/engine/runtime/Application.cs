@@ -9,8 +9,6 @@ public sealed class Application
     public event Action<bool>? FocusChanged;
     public event Action? Quitting;
 
-    /// <summary>Raised for the host, which knows how to open an address.</summary>
-    public event Action<string>? AddressOpened;
 
     public bool IsPaused => _pauses > 0;
     public bool HasFocus { get; private set; } = true;
@@ -23,6 +21,9 @@ public sealed class Application
 
     /// <summary>The pixels that no notch or system bar covers, y up; none when that is all of them.</summary>
     public Rect? SafeArea { get; set; }
+
+    /// <summary>Set by the host, which knows how to open an address, and answers whether it could.</summary>
+    public Func<string, bool>? AddressOpener { get; set; }
 
     public int TargetFrameRate { get; set; } = 30;
     public bool KeepsScreenAwake { get; set; }
@@ -56,7 +57,8 @@ public sealed class Application
         Log.Guard(Quitting, static quitting => quitting?.Invoke());
     }
 
-    public void OpenAddress(string address) => AddressOpened?.Invoke(address);
+    /// <returns>False when the host has no way to open the address, or its way failed.</returns>
+    public bool OpenAddress(string address) => AddressOpener?.Invoke(address) ?? false;
 
     private static void Raise(Action<bool>? handlers, bool value) =>
         Log.Guard((handlers, value), static call => call.handlers?.Invoke(call.value));

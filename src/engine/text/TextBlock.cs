@@ -67,8 +67,8 @@ internal sealed class TextBlock
                 return lastChance > start ? lastChance : i;
             }
 
-            // A hyphen may end a line inside a word; a minus sign stays with its number.
-            if (character == ' ' || (character == '-' && i > start && char.IsLetter(glyphs[i - 1].Character)))
+            // A hyphen may end a line inside a word, and a slash inside a path; a minus sign stays with its number.
+            if (character == ' ' || (i > start && (character == '/' || (character == '-' && char.IsLetter(glyphs[i - 1].Character)))))
                 lastChance = i + 1;
         }
 

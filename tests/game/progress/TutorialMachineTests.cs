@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Ecs.Analytics;
 using Ecs.Save;
+using Ecs.Trade;
 using Ecs.Tutorial;
 using Threescore.Engine;
 using Threescore.Headless;
@@ -96,6 +97,7 @@ public sealed class TutorialMachineTests
         var dice = game.Ui.Element($"{Dice}.DiceController").RectTransform.Value.Object.Get<DiceControllerWidget>().Collection.Dice;
         var (first, second) = (dice[0].Value, dice[1].Value);
 
+        game.Get<IInventory>().Add(ItemIdContants.Coins, 100);
         game.Ui.Tap("Hud.OrganizerButtonsBuilder.MiniGamesButton");
         Assert.Equal("Stake", game.TutorialEntry);
         game.Ui.Tap($"{Dice}.PlusButton");

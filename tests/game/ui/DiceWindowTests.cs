@@ -135,18 +135,45 @@ public sealed class DiceWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(19, 1, "0", false)]
-    [InlineData(-500, 1, "0", false)]
-    [InlineData(100, 19, "100", true)]
-    [InlineData(100, 20, "105", false)]
-    public void Only_a_stake_that_the_purse_covers_can_be_cast(int purse, int raises, string stake, bool canCast)
+    [InlineData(19, 1, "0", "Маловато монет")]
+    [InlineData(0, 1, "0", "Кошелёк пуст")]
+    [InlineData(-500, 1, "0", "В долг не играют")]
+    [InlineData(100, 19, "100", "Бросить")]
+    [InlineData(100, 20, "100", "Бросить")]
+    [InlineData(2000, -1, "0", "Нет ставки")]
+    public void The_stake_stops_at_the_purse_and_a_throw_that_cannot_be_made_says_why(
+        int purse, int raises, string stake, string caption)
     {
         Tap("CloseButton");
         Open(purse);
-        for (var i = 0; i < raises; i++)
-            Tap("PlusButton");
+        for (var i = 0; i < Math.Abs(raises); i++)
+            Tap(raises > 0 ? "PlusButton" : "MinusButton");
 
-        Assert.Equal((stake, canCast), (_game.Ui.Text(Panel + "BetText"), _game.Ui.CanTap(Panel + "CastButton")));
+        Assert.Equal((stake, caption), (_game.Ui.Text(Panel + "BetText"), _game.Ui.Text(Panel + "CastButton")));
+        Assert.Equal(caption == "Бросить", _game.Ui.CanTap(Panel + "CastButton"));
+        Assert.Empty(_game.Ui.ClippedTexts());
+    }
+
+    [Fact]
+    public void A_purse_that_shrinks_under_the_stake_takes_the_stake_down_and_debt_takes_it_all()
+    {
+        var dice = _game.Get<MiniGamesPresenter>();
+        _game.Get<IInventory>().Remove(ItemIdContants.Coins, Purse - 40);
+        _game.RunFrames(3);
+        Assert.Equal(("40", "Бросить"), (_game.Ui.Text(Panel + "BetText"), _game.Ui.Text(Panel + "CastButton")));
+
+        _game.Get<IInventory>().Remove(ItemIdContants.Coins, 100);
+        _game.RunFrames(3);
+        Assert.Equal((0, "Ui.MiniGames.InDebt"), (dice.CurrentBet.Value, dice.CastCaption.Value));
+
+        _game.RunSeconds(3);
+        _game.Ui.Tap("Debet.Debet.CloseButton");
+        Assert.Equal(("0", "В долг не играют"), (_game.Ui.Text(Panel + "BetText"), _game.Ui.Text(Panel + "CastButton")));
+        _game.Get<IInventory>().Add(ItemIdContants.Coins, 1000);
+        _game.RunFrames(3);
+        Assert.Equal("Нет ставки", _game.Ui.Text(Panel + "CastButton"));
+        Tap("PlusButton");
+        Assert.Equal(("100", "Бросить"), (_game.Ui.Text(Panel + "BetText"), _game.Ui.Text(Panel + "CastButton")));
     }
 
     private void Open(int purse)

@@ -40,16 +40,28 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((0.8f, 0.5f), Volumes());
     }
 
-    [Fact]
-    public void The_privacy_button_opens_the_shipped_page()
+    [Theory]
+    [InlineData("en", "It lies in:")]
+    [InlineData("ru", "Она лежит тут:")]
+    public void The_privacy_button_opens_the_shipped_page_or_says_where_it_lies(string locale, string where)
     {
-        var opened = new List<string>();
-        _game.Runtime.Application.AddressOpened += opened.Add;
+        using var game = TestGame.Start(Fixture.OneJob(), locale);
+        game.Ui.Tap(Open);
+        game.Ui.Tap(Panel + "PrivacyPolicyButton");
+        var page = new Uri(Assert.Single(game.Addresses)).LocalPath;
+        Assert.True(File.Exists(page));
+        Assert.Equal("Settings", game.Ui.TopWindow);
 
-        _game.Ui.Tap(Open);
-        _game.Ui.Tap(Panel + "PrivacyPolicyButton");
+        game.CanOpenAddresses = false;
+        game.Ui.Tap(Panel + "PrivacyPolicyButton");
+        Assert.Equal("Popup", game.Ui.TopWindow);
+        var message = game.Ui.Text("Popup.Popup");
+        Assert.Contains(where, message);
+        Assert.Contains(page, message);
+        Assert.Empty(game.Ui.ClippedTexts());
 
-        Assert.True(File.Exists(new Uri(Assert.Single(opened)).LocalPath));
+        game.Ui.Tap("Popup.Popup.DefaultButton.PopupButton.0");
+        Assert.Equal("Settings", game.Ui.TopWindow);
     }
 
     [Theory]

@@ -6,13 +6,18 @@ namespace Threescore.Engine;
 public sealed class TextField : Control, ILateUpdatable
 {
     private const float BlinkSeconds = 0.53f;
+    private const float ShakeSeconds = 0.35f;
+    private const float ShakeUnits = 14;
 
     [LayoutField] private Label _text = null!;
     [LayoutField] private RectTransform _caret = null!;
-    [LayoutField] private SceneObject? _placeholder = null;
+    [LayoutField] private Label? _placeholder = null;
+    [LayoutField] private Label? _counter = null;
 
     private int _caretIndex;
     private float _sinceEdit;
+    private Color _counterColor;
+    private Tween? _shake;
 
     /// <summary>Raised whenever the text is typed into or set.</summary>
     public event Action<string>? ValueChanged;
@@ -45,13 +50,20 @@ public sealed class TextField : Control, ILateUpdatable
         MoveCaret(StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(index => Math.Abs(WorldX(index) - point.X)));
     }
 
+    /// <summary>Takes what was typed or pasted, as far as the field has room; what is left over shakes the field.</summary>
     internal void Type(string typed)
     {
-        foreach (var rune in typed.EnumerateRunes())
+        var isRefused = false;
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
         {
-            if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
+            if (Text.Length + rune.Utf16SequenceLength <= MaxLength)
                 Change(Text.Insert(_caretIndex, rune.ToString()), _caretIndex + rune.Utf16SequenceLength);
+            else
+                isRefused = true;
         }
+
+        if (isRefused)
+            Shake();
     }
 
     internal void Press(EKey key)
@@ -79,6 +91,8 @@ public sealed class TextField : Control, ILateUpdatable
     {
         _text.IsRich = false;
         _text.Wraps = false;
+        _counterColor = _counter?.Color ?? Color.White;
+        ShowCount();
     }
 
     protected override void OnEnable()
@@ -93,15 +107,46 @@ public sealed class TextField : Control, ILateUpdatable
             Input.Focus = null;
     }
 
-    private float WorldX(int index) => _text.RectTransform.ToWorld(new Vector2(_text.CaretX(index), 0)).X;
+    // An empty field's caret stands before the placeholder's first letter, not in the middle of its words.
+    private float WorldX(int index) =>
+        Text.Length == 0 && _placeholder is { Object.IsActiveInHierarchy: true, Text.Length: > 0 } hint
+            ? hint.RectTransform.ToWorld(new Vector2(hint.CaretX(0), 0)).X
+            : _text.RectTransform.ToWorld(new Vector2(_text.CaretX(index), 0)).X;
 
     private void MoveCaret(int index) => (_caretIndex, _sinceEdit) = (index, 0);
 
     private void Change(string text, int caretIndex)
     {
         _text.Text = text;
-        _placeholder?.SetActive(text.Length == 0);
+        _placeholder?.Object.SetActive(text.Length == 0);
+        ShowCount();
         MoveCaret(caretIndex);
         ValueChanged?.Invoke(text);
+    }
+
+    /// <summary>Tells how much of the room is used, in the caret's colour once it is all used.</summary>
+    private void ShowCount()
+    {
+        if (_counter is null)
+            return;
+
+        _counter.Text = $"{Text.Length}/{MaxLength}";
+        _counter.Color = Text.Length >= MaxLength ? _caret.Object.Find<Graphic>()?.Color ?? _counterColor : _counterColor;
+    }
+
+    private void Shake()
+    {
+        if (_shake is { IsRunning: true })
+            return;
+
+        var (text, counter) = (_text.RectTransform, _counter?.RectTransform);
+        var (textAt, counterAt) = (text.AnchoredPosition, counter?.AnchoredPosition ?? default);
+        _shake = Tween.Run(ShakeSeconds, progress =>
+        {
+            var offset = new Vector2(MathF.Sin(progress * MathF.PI * 6) * (1 - progress) * ShakeUnits, 0);
+            text.AnchoredPosition = textAt + offset;
+            if (counter is not null)
+                counter.AnchoredPosition = counterAt + offset;
+        }, Object).WithEase(EEase.Linear);
     }
 }

@@ -1,3 +1,4 @@
+using Threescore.Engine;
 using Threescore.Headless;
 using Torvane.Windows;
 using Ui.Popup;
@@ -96,6 +97,45 @@ public sealed class TopBarTests : IDisposable
 
         TypeName("kin", thenTap: "OkButton");
         Assert.Equal("Hobkin", _game.Ui.Text(Bar + "PlayerName"));
+    }
+
+    [Theory]
+    [InlineData("  Hob  kin ", "Hob  kin")]
+    [InlineData("   ", "Wat")]
+    [InlineData("", "Wat")]
+    public void Blanks_at_the_ends_are_dropped_and_a_blank_name_keeps_the_old_one(string typed, string shown)
+    {
+        TypeName(typed, thenTap: "OkButton");
+        Assert.Equal(("Hud", shown), (_game.Ui.TopWindow, _game.Ui.Text(Bar + "PlayerName")));
+        Assert.Equal(shown, _game.Player.PlayerName.Value);
+    }
+
+    [Fact]
+    public void An_empty_fields_caret_stands_before_the_hint_not_inside_it()
+    {
+        _game.Ui.Tap(Bar + "ChangeNameButton");
+        _game.RunUntil(() => _game.FindAll("ChangeNameText/Caret").Count > 0, withinSeconds: 2);
+        var (caret, hint) = (_game.FindAll("ChangeNameText/Caret")[0].WorldCenter.X, _game.FindAll("ChangeNameText/Placeholder")[0].WorldRect);
+        Assert.InRange(caret, hint.Min.X, hint.Center.X - 80);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_field_stops_at_its_length_while_typing_and_pasting_and_says_so(bool isPasted)
+    {
+        _game.Ui.Tap(Bar + "ChangeNameButton");
+        const string Name = "Geoffrey Chaucerson";
+        foreach (var part in isPasted ? [Name] : Name.Select(letter => $"{letter}"))
+            _game.Type(part);
+
+        var field = NameDialog + "ChangeNameText";
+        Assert.Equal(["Geoffrey Ch", "11/11"], _game.Ui.Texts(field));
+        _game.Press(EKey.Backspace);
+        Assert.Equal(["Geoffrey C", "10/11"], _game.Ui.Texts(field));
+
+        _game.Ui.Tap(NameDialog + "OkButton");
+        Assert.Equal("Geoffrey C", _game.Ui.Text(Bar + "PlayerName"));
     }
 
     private void TypeName(string name, string thenTap)

@@ -44,6 +44,7 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
         presenter.OnChangeBet.Fire(0);
         presenter.CurrentNum.Fire();
         presenter.IsWin.Fire();
+        presenter.CastCaption.Fire();
     }
 
     private void BindBet(EBet bet, WeaverEntity button)
@@ -79,6 +80,7 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
         });
 
         BindLockable("CastButton", presenter.OnRoll, presenter.OnLockRollButton);
+        presenter.CastCaption.AddListener(Element("CastText").ReplaceLocalizationKey);
         BindLockable("ReturnBidButton", presenter.OnReturnBid, presenter.OnLockAdsButton);
     }
 

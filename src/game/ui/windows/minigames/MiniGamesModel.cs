@@ -32,6 +32,9 @@ public sealed class MiniGamesModel(
 
     private int Coins => inventory.Count(ItemIdContants.Coins);
 
+    /// <summary>The most that can be staked now: the purse, or nothing at all in debt.</summary>
+    private long Payable => Math.Clamp(Coins, 0, MaxBet);
+
     public void Initialize() => ApplicationCallbackReceiverBehaviour.OnQuit.AddListener(OnQuit);
 
     public void Dispose() => ApplicationCallbackReceiverBehaviour.OnQuit.RemoveListener(OnQuit);
@@ -39,7 +42,7 @@ public sealed class MiniGamesModel(
     public void OnOpen()
     {
         presenter.StepBet.Value = (long)(Coins * StepShare);
-        presenter.CurrentBet.Value = Math.Clamp(presenter.StepBet.Value, 0, MaxBet);
+        presenter.CurrentBet.Value = Math.Clamp(presenter.StepBet.Value, 0, Payable);
         sound.Play(SoundId.Click);
     }
 
@@ -67,11 +70,23 @@ public sealed class MiniGamesModel(
         opener.BackWindowWithAnimation(true);
     }
 
+    /// <summary>Locks what cannot be used now, and says on the throw button why it cannot be thrown.</summary>
     public void OnRefresh()
     {
+        // A purse that shrinks under the stake, by a bill or a loss, takes the stake down with it.
+        if (!presenter.IsRolling && presenter.CurrentBet.Value > Payable)
+            presenter.CurrentBet.Value = Payable;
+
         var stake = presenter.CurrentBet.Value;
-        presenter.OnLockRollButton.Fire(presenter.IsRolling || stake == 0 || stake > Coins);
+        presenter.OnLockRollButton.Fire(presenter.IsRolling || stake == 0);
         presenter.OnLockAdsButton.Fire(presenter.IsRolling || presenter.LastReward.Value >= 0);
+        var caption = presenter.IsRolling || stake > 0 ? "Ui.MiniGames.Cast"
+            : Coins < 0 ? "Ui.MiniGames.InDebt"
+            : Coins == 0 ? "Ui.MiniGames.EmptyPurse"
+            : presenter.StepBet.Value <= 0 ? "Ui.MiniGames.FewCoins"
+            : "Ui.MiniGames.NoStake";
+        if (caption != presenter.CastCaption.Value)
+            presenter.CastCaption.Value = caption;
     }
 
     public void OnChangeNum(EBet bet) => sound.Play(SoundId.Click);
@@ -82,7 +97,7 @@ public sealed class MiniGamesModel(
         if (presenter.IsRolling)
             return;
 
-        presenter.CurrentBet.Value = Math.Clamp(presenter.CurrentBet.Value + delta, 0, MaxBet);
+        presenter.CurrentBet.Value = Math.Clamp(presenter.CurrentBet.Value + delta, 0, Payable);
         OnRefresh();
     }
 

@@ -17,6 +17,9 @@ public sealed class MiniGamesPresenter : APresenter
     public Signal<bool> OnLockRollButton { get; } = new();
     public Signal<bool> OnLockAdsButton { get; } = new();
 
+    /// <summary>The key of the throw button's caption, which tells why it is locked when no roll is under way.</summary>
+    public EventProperty<string> CastCaption { get; } = new("Ui.MiniGames.Cast");
+
     /// <summary>The dice element, set whenever it begins or ends a roll.</summary>
     public EventProperty<WeaverEntity?> IsRolled { get; } = new();
 
