@@ -2,7 +2,7 @@ using Ui.Dead;
 
 namespace Threescore.Playtest;
 
-/// <summary>How a life went. Minutes are those of normal speed, at which a game day takes a second.</summary>
+/// <summary>How a life went. Minutes are those of normal speed, at the clock's pace that the settings choose.</summary>
 internal sealed record LifeReport
 {
     public int Age { get; init; }
@@ -17,9 +17,12 @@ internal sealed record LifeReport
     public int? AgeAtTopJob { get; init; }
 
     /// <summary>
-    /// The longest time before the top job between two steps up: a promotion, a course begun or a better belonging.
+    /// The longest time in the first ten minutes between two steps up: a promotion, a course begun or a better belonging.
     /// Only steps that the bot took count, so a chance that it passed over does not shorten a wait. Remedies never count.
     /// </summary>
+    public double EarlyLongestWaitMinutes { get; init; }
+
+    /// <summary>The longest time between two steps up after the first ten minutes, counted as early waits are, up to death.</summary>
     public double LongestWaitMinutes { get; init; }
 
     public double? FirstPromotionMinutes { get; init; }
@@ -45,7 +48,8 @@ internal sealed record LifeReport
                 (Cause == ECauseOfDeath.Years, "die of old age"),
                 (AgeAtTopJob is >= 40 and <= 55, "reach the top job between 40 and 55"),
                 (FirstPromotionMinutes <= 3, "be promoted within three minutes"),
-                (LongestWaitMinutes <= 10, "never wait more than ten minutes for a step up"),
+                (EarlyLongestWaitMinutes <= 1, "never wait more than a minute for a step up in the first ten minutes"),
+                (LongestWaitMinutes <= 4, "never wait more than four minutes for a step up after them"),
                 (MostCoins < 10_000_000, "stay below ten million coins, where a float still counts single ones"),
             ],
             EStyle.Idle =>

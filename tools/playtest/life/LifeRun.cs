@@ -5,7 +5,7 @@ namespace Threescore.Playtest;
 /// <summary>Plays a life in one style, in long frames at double speed, and keeps the score.</summary>
 internal sealed class LifeRun
 {
-    private const double DaysPerMinute = 60;
+    private const double EarlyMinutes = 10;
     private const int AgeOfSense = 25;
     private const int MostDaysBetweenLooks = 12;
     private const int MostFramesBetweenLooks = 200;
@@ -17,8 +17,10 @@ internal sealed class LifeRun
     private readonly TextWriter _diary;
     private readonly Random _random;
     private readonly Planner _planner;
+    private readonly double _daysPerMinute;
 
     private int _lastStepDay;
+    private int _longestEarlyWaitDays;
     private int _longestWaitDays;
     private int? _firstPromotionDay;
     private int? _ageAtTopJob;
@@ -32,6 +34,7 @@ internal sealed class LifeRun
         (_player, _life, _style, _diary) = (player, player.Life, style, diary);
         _random = new Random(player.Game.Options.Seed);
         _planner = new Planner(_life, _random);
+        _daysPerMinute = _life.DaysPerMinute;
         player.Answering += ReadDialog;
     }
 
@@ -58,26 +61,43 @@ internal sealed class LifeRun
             throw new InvalidOperationException($"No button leads from \"{_player.Window}\" back to the HUD.");
     }
 
-    public LifeReport Report(double seconds) => new()
+    public LifeReport Report(double seconds)
     {
-        Age = _life.Age,
-        Cause = _player.IsDead ? Game.Get<DeadPresenter>().CauseOfDeath.Value : null,
-        JobLevel = _life.LevelOf(ECardType.Work),
-        TopJobLevel = _life.TopJob.Level.Value,
-        AgeAtTopJob = _ageAtTopJob,
-        LongestWaitMinutes = Minutes(LongestWaitDays()),
-        FirstPromotionMinutes = _firstPromotionDay is { } day ? Minutes(day) : null,
-        Bankruptcies = Bankruptcies,
-        Warnings = _warnings,
-        Remedies = _remedies,
-        MostCoins = _mostCoins,
-        Errors = Game.Faults.Count,
-        Seconds = seconds,
-    };
+        // The life may end while the bot waits for its next step, and that wait counts too.
+        var (early, later) = LongestWaitsUntil(_life.Day);
+        return new()
+        {
+            Age = _life.Age,
+            Cause = _player.IsDead ? Game.Get<DeadPresenter>().CauseOfDeath.Value : null,
+            JobLevel = _life.LevelOf(ECardType.Work),
+            TopJobLevel = _life.TopJob.Level.Value,
+            AgeAtTopJob = _ageAtTopJob,
+            EarlyLongestWaitMinutes = Minutes(early),
+            LongestWaitMinutes = Minutes(later),
+            FirstPromotionMinutes = _firstPromotionDay is { } day ? Minutes(day) : null,
+            Bankruptcies = Bankruptcies,
+            Warnings = _warnings,
+            Remedies = _remedies,
+            MostCoins = _mostCoins,
+            Errors = Game.Faults.Count,
+            Seconds = seconds,
+        };
+    }
 
-    private static double Minutes(int days) => Math.Round(days / DaysPerMinute, 1);
+    private double Minutes(int days) => Math.Round(days / _daysPerMinute, 1);
 
-    private int LongestWaitDays() => _ageAtTopJob is null ? Math.Max(_longestWaitDays, _life.Day - _lastStepDay) : _longestWaitDays;
+    /// <summary>
+    /// The longest waits in days, early and later, if the wait since the last step ended on the day. The part of it
+    /// that falls in the first minutes is held to the stricter promise, and a wait that runs on past them counts whole
+    /// against the later one.
+    /// </summary>
+    private (int Early, int Later) LongestWaitsUntil(int day)
+    {
+        var earlyEnd = (int)Math.Round(EarlyMinutes * _daysPerMinute);
+        var early = _lastStepDay < earlyEnd ? Math.Min(day, earlyEnd) - _lastStepDay : 0;
+        var later = day > earlyEnd ? day - _lastStepDay : 0;
+        return (Math.Max(_longestEarlyWaitDays, early), Math.Max(_longestWaitDays, later));
+    }
 
     private bool Act()
     {
@@ -104,7 +124,7 @@ internal sealed class LifeRun
         }
 
         Write($"{taken.CardId.Value} after {Minutes(_life.Day - _lastStepDay):0.0} min");
-        _longestWaitDays = LongestWaitDays();
+        (_longestEarlyWaitDays, _longestWaitDays) = LongestWaitsUntil(_life.Day);
         _lastStepDay = _life.Day;
         if (_life.LevelOf(ECardType.Work) > 1)
             _firstPromotionDay ??= _life.Day;

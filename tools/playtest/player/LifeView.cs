@@ -5,12 +5,21 @@ namespace Threescore.Playtest;
 /// <summary>What the screens tell a player about the life, read from the state. It changes nothing.</summary>
 internal sealed class LifeView(HeadlessHost game)
 {
+    private const double SecondsPerMinute = 60;
+    private const double SecondsPerDay = 24 * 60 * 60;
+
     /// <summary>The types of which one card is in use at a time and costs something to keep.</summary>
     public static readonly ECardType[] Belongings =
         [ECardType.Food, ECardType.Clothes, ECardType.Housing, ECardType.Transport, ECardType.Family];
 
-    /// <summary>Game days since the life began, which are also seconds at normal speed.</summary>
+    /// <summary>Game days since the life began.</summary>
     public int Day => Shared.LastDay.Value;
+
+    /// <summary>The game days that pass in a minute at normal speed, which the settings choose.</summary>
+    public double DaysPerMinute => Shared.GameTimeMultiplier.Value * SecondsPerMinute / SecondsPerDay;
+
+    /// <summary>The real seconds in which a game day passes at the clock's present speed; infinite while it stands still.</summary>
+    public double SecondsOfADay => SecondsPerDay / (Shared.GameTimeMultiplier.Value * Speed);
 
     public float Speed => Shared.GameTimeSpeed.Value;
     public int Age => Character.CharacterYears.Value;

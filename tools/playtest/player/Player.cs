@@ -38,8 +38,11 @@ internal sealed class Player(HeadlessHost game)
 
     public static string ButtonOf(CardEntity card) => $"Cards.CardsBuilder.Container.CardButton.{card.CardId.Value}";
 
-    /// <summary>Lets one frame pass, as long as a frame can be.</summary>
-    public void Idle() => game.Step(FrameClock.MaxDeltaTime);
+    /// <summary>
+    /// Lets one frame pass, as long as a frame can be, but no longer than half a game day: the game counts a day once
+    /// however many a frame crosses, so a longer one would skip days that a player at any ordinary frame rate sees.
+    /// </summary>
+    public void Idle() => game.Step((float)Math.Min(FrameClock.MaxDeltaTime, Life.SecondsOfADay / 2));
 
     /// <summary>Taps an element, unless it is missing or something other than the crier is in the way.</summary>
     public bool TryTap(string element)
