@@ -17,7 +17,13 @@ namespace Threescore.Tests;
 /// </summary>
 public sealed class DamagedLifeTests
 {
+    private const float SecondsPerDay = 24 * 60 * 60;
+
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "foundation", "saves", "life");
+
+    // The life was played on a clock of a day a second, and is loaded on it: on a faster clock a day could pass while the game
+    // loads, and more of them the longer a damaged folder takes to read.
+    private static readonly IContent Content = OnAClockOf(SecondsPerDay);
 
     private static readonly Life Played = Describe(PlayedFolder());
 
@@ -31,7 +37,7 @@ public sealed class DamagedLifeTests
         var files = PlayedFolder();
         Write(files, "Index.save", $$"""{ "SaveKeys": {{keys}} }""");
 
-        using var game = TestGame.Start(new HeadlessOptions { Files = files });
+        using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
         Assert.Equal(Played, Describe(game));
         Assert.Contains(game.Messages, entry => entry.Message.Contains("Index.save is damaged") && entry.Message.Contains(problem));
         Assert.Contains(keys, Text(files, "Index.save.damaged"));
@@ -70,7 +76,7 @@ public sealed class DamagedLifeTests
         Damage(files, $"{key}.save", damage);
         var damaged = Text(files, $"{key}.save");
 
-        using var game = TestGame.Start(new HeadlessOptions { Files = files });
+        using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
         var line = Assert.Single(game.Messages, entry => entry.Message.Contains("is damaged"));
         Assert.Contains($"{key}.save is damaged", line.Message);
         Assert.Contains(problem, line.Message);
@@ -88,7 +94,7 @@ public sealed class DamagedLifeTests
         Damage(files, "Player.save.bak", """{ "-Health": 0 }""");
 
         // The new character's age follows the date.
-        using var game = TestGame.Start(new HeadlessOptions { Files = files });
+        using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
         Assert.Equal(Played, Describe(game));
         Assert.Equal((100, 0), (game.Character.Health.Value, game.Character.SalaryCount.Value));
         Assert.True(files.Exists(files.PathOf("Player.save.damaged")));
@@ -97,20 +103,21 @@ public sealed class DamagedLifeTests
         files = PlayedFolder();
         foreach (var version in new[] { "GlobalPlayer.save", "GlobalPlayer.save.bak" })
             Write(files, version, """{ "GlobalPlayer": {} }""");
-        using var reborn = TestGame.Start(new HeadlessOptions { Files = files });
+        using var reborn = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
         Assert.Equal((1400, Played.Coins), (reborn.Date.Year, reborn.Coins));
         var character = JsonNode.Parse(Text(files, "Player.save"))!["Player"]!;
         Assert.Equal((DateTime)character["DeathDate"]!, reborn.Character.DeathDate.Value);
         Assert.Equal((int)character["CardLevel"]!["Work"]!, reborn.Character.CardLevel.Value[ECardType.Work]);
     }
 
+    // A gauge is set well below zero, since a day of good living may lift one that is only just there.
     [Theory]
     [InlineData(50, 50, -1)]
-    [InlineData(0, 50, 100)]
+    [InlineData(-20, 50, 100)]
     [InlineData(50, -20, 100)]
     public void The_saves_of_a_life_that_has_just_ended_are_no_damage(float health, float happiness, int daysLeft)
     {
-        using var game = TestGame.Start(new HeadlessOptions { Files = PlayedFolder() });
+        using var game = TestGame.Start(new HeadlessOptions { Files = PlayedFolder(), Content = Content });
         game.Character.ReplaceDeathDate(game.Date.AddDays(daysLeft));
         game.SetStats(health, happiness);
         game.RunSeconds(1);
@@ -136,7 +143,7 @@ public sealed class DamagedLifeTests
             """);
         Damage(files, "Offers.save", """{ "Offers": [{ "Id": "Pilgrim", "Timestamp": 2000000000 }] }""");
 
-        using var game = TestGame.Start(new HeadlessOptions { Files = files }, hasDailyReward: true);
+        using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content }, hasDailyReward: true);
         var now = game.Options.Time.GetUtcNow().ToUnixTimeSeconds();
         var cooldowns = game.Shared.ProductsCooldownRealtime.Value;
         Assert.InRange(game.Shared.DailyRewardsEntity!.NextDailyReward.Value, now, now + 24 * 3600);
@@ -162,7 +169,7 @@ public sealed class DamagedLifeTests
         Write(files, "Cards.save", cards.ToJsonString());
         Write(files, "Inventory.save", $$"""{ "Inventory": { "Coins": {{coins:R}} } }""");
 
-        using var game = TestGame.Start(new HeadlessOptions { Files = files });
+        using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
         Assert.Equal(ECardState.Active, game.StateOf(Played.Job));
         Assert.NotEqual(ECardState.Active, game.StateOf("Work.Chimney"));
         Assert.Equal(ECardState.Active, game.StateOf("Food.Pie"));
@@ -176,7 +183,7 @@ public sealed class DamagedLifeTests
 
     private static Life Describe(IFileSystem files)
     {
-        using var game = TestGame.Start(new HeadlessOptions { Files = files.Copy() });
+        using var game = TestGame.Start(new HeadlessOptions { Files = files.Copy(), Content = Content });
         return Describe(game);
     }
 
@@ -185,6 +192,13 @@ public sealed class DamagedLifeTests
         game.Player.CurrentActiveCards.Values[ECardType.Work].Value,
         game.Coins,
         game.Character.CharacterYears.Value);
+
+    private static MemoryContent OnAClockOf(float timeSpeed)
+    {
+        var settings = JsonNode.Parse(FolderContent.Shipped.Read("data/settings.json"))!;
+        settings["TimeSpeed"] = timeSpeed;
+        return new MemoryContent(FolderContent.Shipped).With("data/settings.json", settings.ToJsonString());
+    }
 
     private static IFileSystem PlayedFolder()
     {
