@@ -60,7 +60,8 @@ public sealed class ThreescoreGame
     }
 
     /// <summary>Does on other threads what would make a screen or a save stall the first time. The game need not wait for it.</summary>
-    public static Task WarmUp(Runtime runtime) => Task.WhenAll(SaveJson.WarmUp(Ecs.Save.SaveKeys.RecordTypes.Values), runtime.Sprites.WarmUp());
+    public static Task WarmUp(Runtime runtime) => Task.WhenAll(
+        SaveJson.WarmUp(Ecs.Save.SaveKeys.RecordTypes.Values), runtime.Sprites.WarmUp(), Animator.WarmUp(runtime.Content));
 
     private void BuildBoot(Scene scene) =>
         scene.Create("Loader").Add(new LoadSceneBehaviour(SplashScene, template => _projectTemplate = template));

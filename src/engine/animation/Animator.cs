@@ -77,6 +77,22 @@ public sealed class Animator : Behaviour, ILateUpdatable
             animated.Show();
     }
 
+    /// <summary>Reads every animator file once on another thread, so that the first figure to appear need not wait for the reader to be compiled.</summary>
+    public static Task WarmUp(IContent content) => Task.Run(() =>
+    {
+        foreach (var path in content.List("animations").Where(path => path.EndsWith(".json", StringComparison.Ordinal)))
+        {
+            try
+            {
+                AnimatorController.Load(content, Path.GetFileNameWithoutExtension(path));
+            }
+            catch (ContentException)
+            {
+                // It is reported on the main thread when a figure uses it.
+            }
+        }
+    });
+
     protected override void OnCreate()
     {
         var controller = AnimatorController.Load(Object.Scene.Runtime.Content, Controller);

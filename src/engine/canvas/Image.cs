@@ -39,10 +39,23 @@ public sealed class Image : Graphic
 
     public EFillOrigin FillOrigin { get; set; }
 
-    internal override void Draw(DrawContext context, Rect rect)
+    /// <summary>
+    /// Has the picture that this image would show with a sprite painted ahead, off the main thread, at the image's
+    /// present size, so that showing it costs no frame. The image need not be active.
+    /// </summary>
+    public void Prepare(Sprite sprite)
     {
-        var mode = Mode != EImageMode.Auto ? Mode : Sprite?.Border == default(Insets) ? EImageMode.Fit : EImageMode.Sliced;
-        var sprite = mode == EImageMode.Solid ? null : Sprite;
+        var wanted = Object.Scene.Runtime.Stage.Wanted;
+        if (!wanted.Contains((this, sprite)))
+            wanted.Add((this, sprite));
+    }
+
+    internal override void Draw(DrawContext context, Rect rect) => Draw(context, rect, Sprite);
+
+    internal void Draw(DrawContext context, Rect rect, Sprite? shown)
+    {
+        var mode = Mode != EImageMode.Auto ? Mode : shown?.Border == default(Insets) ? EImageMode.Fit : EImageMode.Sliced;
+        var sprite = mode == EImageMode.Solid ? null : shown;
         if (sprite is null && mode != EImageMode.Solid)
             return;
 

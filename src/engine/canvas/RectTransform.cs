@@ -66,7 +66,7 @@ public sealed class RectTransform : Transform
 
     private IMeasurable? Content => Object.Find<IMeasurable>();
 
-    private Matrix3x2 ToWorldMatrix => ToParent(Frame) * ((Parent as RectTransform)?.ToWorldMatrix ?? Matrix3x2.Identity);
+    internal Matrix3x2 ToWorldMatrix => ToParent(Frame) * ((Parent as RectTransform)?.ToWorldMatrix ?? Matrix3x2.Identity);
 
     private Rect Frame
     {

@@ -8,6 +8,9 @@ internal sealed class Stage
     private readonly List<Canvas> _canvases = [];
     private readonly List<PlacedObject> _placed = [];
 
+    /// <summary>Images and the sprites that they will show soon, to be painted ahead by the next frame's renderer.</summary>
+    public List<(Image Image, Sprite Sprite)> Wanted { get; } = [];
+
     public void Add(Canvas canvas) => _canvases.Add(canvas);
 
     public void Remove(Canvas canvas)

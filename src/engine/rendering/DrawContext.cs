@@ -9,6 +9,7 @@ internal sealed class DrawContext(RasterCache cache)
     private Matrix3x2 _toPixels;
     private PixelRect _clip;
     private Vector4 _tint;
+    private bool _isAhead;
 
     public List<DrawCommand> Commands { get; set; } = [];
 
@@ -20,6 +21,19 @@ internal sealed class DrawContext(RasterCache cache)
         _tint = placed.Tint;
         if (!placed.Rect.IsEmpty && _tint.W > 0 && graphic.Color.A > 0)
             graphic.Draw(this, placed.Rect);
+    }
+
+    /// <summary>Starts painting what an image would draw with a sprite where it now lies, adding no command.</summary>
+    public void PaintAhead(Image image, Sprite sprite, Letterbox letterbox)
+    {
+        var transform = (RectTransform)image.Transform;
+        _letterbox = letterbox;
+        _toPixels = transform.ToWorldMatrix * letterbox.CanvasToPixels;
+        _clip = letterbox.Area;
+        _tint = Vector4.One;
+        _isAhead = true;
+        image.Draw(this, transform.Rect, sprite);
+        _isAhead = false;
     }
 
     /// <summary>Keeps what the present graphic draws within a rectangle of its own space.</summary>
@@ -37,7 +51,7 @@ internal sealed class DrawContext(RasterCache cache)
     public void Add(IRasterSource? source, Rect rect, Tint tint, int variant = 0)
     {
         var onScreen = PixelRect.Nearest(rect.Transform(_toPixels));
-        if (tint.IsInvisible || onScreen.Intersect(_clip).IsEmpty)
+        if ((tint.IsInvisible && !_isAhead) || onScreen.Intersect(_clip).IsEmpty)
             return;
 
         // A zoom is rasterised in quarter steps only: a pulsing picture must not be painted anew in every frame.
@@ -52,6 +66,13 @@ internal sealed class DrawContext(RasterCache cache)
         var placement = isAligned
             ? Matrix3x2.CreateTranslation(onScreen.Left, onScreen.Top)
             : new Matrix3x2(rect.Width / width, 0, 0, -rect.Height / height, rect.Min.X, rect.Max.Y) * _toPixels;
+        if (_isAhead)
+        {
+            if (source is not null)
+                cache.Prefetch(new RasterKey(source, width, height, scale, variant));
+            return;
+        }
+
         var raster = source is null ? null : cache.Get(new RasterKey(source, width, height, scale, variant));
         var painted = raster?.Bounds.ToRect() ?? new Rect(Vector2.Zero, size);
         if (painted.IsEmpty)

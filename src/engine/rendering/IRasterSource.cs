@@ -14,6 +14,9 @@ internal interface IRasterSource
     /// <summary>Changes whenever the same key would give another picture.</summary>
     int Version { get; }
 
+    /// <summary>Whether painting may happen on another thread than the main loop's, as it changes and shares nothing.</summary>
+    bool IsPaintedAnywhere => false;
+
     /// <summary>The pixels that painting may touch; text reaches beyond its rectangle.</summary>
     PixelRect GetArea(in RasterKey key) => key.Area;
 

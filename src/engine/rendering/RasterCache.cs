@@ -1,33 +1,64 @@
+using System.Diagnostics;
+
 namespace Threescore.Engine;
 
-/// <summary>Keeps the rasters that were drawn most recently, up to a budget of memory.</summary>
+/// <summary>
+/// Keeps the rasters that were drawn most recently, up to a budget of memory. Pictures that are wanted ahead of time are
+/// painted on another thread, one after another, and taken in by the main loop.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private const int MaxEntries = 768;
 
     private readonly Dictionary<RasterKey, Entry> _entries = [];
+    private readonly Dictionary<RasterKey, Painting> _painting = [];
+    private Task _lastPainting = Task.CompletedTask;
     private long _frame;
     private bool _hasGrown;
 
     public long Bytes { get; private set; }
 
+    /// <summary>Milliseconds that the main thread has waited for a picture that was still being painted ahead.</summary>
+    public double WaitedMs { get; private set; }
+
     public Raster Get(in RasterKey key)
     {
         if (!_entries.TryGetValue(key, out var entry) || entry.Version != key.Source.Version)
         {
-            Remove(key);
-            _entries[key] = entry = new Entry(Raster.Paint(key), key.Source.Version);
-            Bytes += entry.Raster.Bytes;
-            _hasGrown = true;
+            var raster = _painting.Remove(key, out var painting) ? Wait(painting.Task) : Raster.Paint(key);
+            entry = Keep(key, raster);
         }
 
         entry.LastFrame = _frame;
         return entry.Raster;
     }
 
+    /// <summary>
+    /// Starts painting a picture off the main thread, unless it is under way or must be painted here. One that is kept
+    /// counts as used, so that it is not dropped before it is shown.
+    /// </summary>
+    public void Prefetch(in RasterKey key)
+    {
+        if (_entries.TryGetValue(key, out var entry) && entry.Version == key.Source.Version)
+        {
+            entry.LastFrame = _frame;
+            return;
+        }
+
+        if (!key.Source.IsPaintedAnywhere || _painting.ContainsKey(key))
+            return;
+
+        var wanted = key;
+        var painting = _lastPainting.ContinueWith(_ => Raster.Paint(wanted), TaskScheduler.Default);
+        _painting[key] = new Painting(painting, key.Source.Version);
+        _lastPainting = painting;
+    }
+
     /// <summary>Drops the longest unused rasters once over budget, but never one of the frame just drawn.</summary>
     public void EndFrame(long budget)
     {
+        if (_painting.Count > 0)
+            TakeInPainted();
         if (_hasGrown)
             DropDestroyed();
         if (Bytes > budget || _entries.Count > MaxEntries)
@@ -37,10 +68,46 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        foreach (var painting in _painting.Values)
+            painting.Task.GetAwaiter().GetResult().Dispose();
+        _painting.Clear();
         foreach (var entry in _entries.Values)
             entry.Raster.Dispose();
         _entries.Clear();
         Bytes = 0;
+    }
+
+    private Raster Wait(Task<Raster> painting)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var raster = painting.GetAwaiter().GetResult();
+        WaitedMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return raster;
+    }
+
+    private Entry Keep(in RasterKey key, Raster raster)
+    {
+        Remove(key);
+        var entry = _entries[key] = new Entry(raster, key.Source.Version) { LastFrame = _frame };
+        Bytes += raster.Bytes;
+        _hasGrown = true;
+        return entry;
+    }
+
+    // A picture painted ahead counts as used when it arrives, so that it outlives the frames until it is shown.
+    private void TakeInPainted()
+    {
+        foreach (var (key, painting) in _painting)
+        {
+            if (!painting.Task.IsCompleted)
+                continue;
+            _painting.Remove(key);
+            var raster = painting.Task.GetAwaiter().GetResult();
+            if (key.Source.Version == painting.Version)
+                Keep(key, raster);
+            else
+                raster.Dispose();
+        }
     }
 
     /// <summary>The key of a label would keep its whole scene alive.</summary>
@@ -71,6 +138,8 @@ internal sealed class RasterCache : IDisposable
         Bytes -= entry.Raster.Bytes;
         entry.Raster.Dispose();
     }
+
+    private readonly record struct Painting(Task<Raster> Task, int Version);
 
     private sealed record Entry(Raster Raster, int Version)
     {

@@ -29,6 +29,9 @@ public sealed class Renderer : IDisposable
 
     internal long CachedBytes => _cache.Bytes;
 
+    /// <summary>Milliseconds in all that drawing has waited for pictures that were still being painted ahead.</summary>
+    public double WaitedMs => _cache.WaitedMs;
+
     /// <summary>Brings the target, which must still hold the last frame, up to date. False when nothing visible changed.</summary>
     public bool Render(PixelBuffer target, bool force = false)
     {
@@ -42,6 +45,13 @@ public sealed class Renderer : IDisposable
                 _context.Draw(placed, graphic, letterbox);
         }
 
+        foreach (var (image, sprite) in _runtime.Stage.Wanted)
+        {
+            if (!image.IsDestroyed)
+                _context.PaintAhead(image, sprite, letterbox);
+        }
+
+        _runtime.Stage.Wanted.Clear();
         var commands = CollectionsMarshal.AsSpan(_context.Commands);
         _damage.Areas.Clear();
         if (force || target != _target)

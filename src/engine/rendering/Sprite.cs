@@ -25,6 +25,9 @@ public sealed class Sprite : IRasterSource
 
     int IRasterSource.Version => 0;
 
+    // The parsed drawing is immutable, and the library hands it out under a lock.
+    bool IRasterSource.IsPaintedAnywhere => true;
+
     public override string ToString() => Name;
 
     /// <summary>Draws the sprite over the whole of a host's pixels, with straight alpha, as window icons are wanted.</summary>

@@ -103,9 +103,13 @@ public sealed class SpriteLibrary
         }
     }
 
+    // Pictures painted ahead are read on another thread.
     private bool Report(string name, string problem)
     {
-        if (_reported.Add(name))
+        bool isNew;
+        lock (_reported)
+            isNew = _reported.Add(name);
+        if (isNew)
             Log.Warning(problem);
         return false;
     }

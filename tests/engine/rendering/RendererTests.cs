@@ -108,6 +108,25 @@ public sealed class RendererTests : CanvasBench
     }
 
     [Fact]
+    public void A_picture_painted_ahead_for_a_hidden_image_is_ready_when_shown_and_looks_as_if_painted_then()
+    {
+        Show(""" "A": { "anchor": "bottom-left", "size": [400, 200], "active": false, "Image": { "mode": "Stretch" } } """);
+        var image = Get<Image>("A");
+        var flag = Runtime.Sprites.Get("Flag");
+        image.Prepare(flag);
+        image.Prepare(flag);
+
+        Renderer.Render(Buffer);
+        Assert.True(SpinWait.SpinUntil(() => !Renderer.Render(Buffer) && Renderer.CachedBytes > 0, TimeSpan.FromSeconds(10)));
+        var painted = Renderer.CachedBytes;
+        image.Sprite = flag;
+        Node("A").Object.SetActive(true);
+
+        Assert.Equal([Red, Blue, Blue], [PixelAt(40, 100), PixelAt(120, 100), PixelAt(390, 100)]);
+        Assert.Equal(painted, Renderer.CachedBytes);
+    }
+
+    [Fact]
     public void The_picture_of_a_destroyed_label_is_let_go()
     {
         Show(""" "A": { "Label": { "text": "Gone", "fontSize": 300 } }, "B": { "size": 20, "Image": "Flag", "active": false } """);

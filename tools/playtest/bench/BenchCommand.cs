@@ -28,6 +28,7 @@ internal sealed class BenchCommand : APlaytestCommand
             measures.Floor(),
             screens.Values.Max(frames => frames.Median),
             screens.Values.Max(frames => frames.Percentile(99)),
+            Math.Round(screens.Values.Max(frames => frames.Max()), 1),
             logicMs,
             bytesPerFrame,
             saveMs,
@@ -44,5 +45,5 @@ internal sealed class BenchCommand : APlaytestCommand
     }
 
     private sealed record BenchReport(
-        double FloorMs, double WorstMedianMs, double WorstP99Ms, double LogicMs, long BytesPerFrame, double SaveMs, double HeapGrowthPercent);
+        double FloorMs, double WorstMedianMs, double WorstP99Ms, double LongestMs, double LogicMs, long BytesPerFrame, double SaveMs, double HeapGrowthPercent);
 }

@@ -8,6 +8,9 @@ internal sealed class Surface(Runtime runtime, int height) : IDisposable
     private readonly Renderer _renderer = new(runtime);
     private readonly uint[] _pixels = GC.AllocateArray<uint>(WidthFor(height) * height, pinned: true);
 
+    /// <summary>Milliseconds that drawing has waited in all for pictures painted ahead on another thread.</summary>
+    public double WaitedMs => _renderer.WaitedMs;
+
     public void Draw(bool isWhole)
     {
         var width = WidthFor(height);

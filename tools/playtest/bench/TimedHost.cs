@@ -2,10 +2,14 @@ using System.Numerics;
 
 namespace Threescore.Playtest;
 
-/// <summary>Redraws the whole screen in every frame of the tour, and files the frames' times under the screen they lead to.</summary>
+/// <summary>
+/// Redraws the whole screen in every frame of the tour, and files the frames' times under the screen they lead to. Between
+/// the screens the lives go on as in the window, drawing what changed, and those frames are filed under play.
+/// </summary>
 internal sealed class TimedHost : HeadlessHost, ISpectator
 {
     private const int FramesPerNotch = 12;
+    private const string Play = "Play";
 
     private readonly List<double> _frames = [];
     private readonly Surface _screen;
@@ -28,15 +32,18 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
     public override void Step(float seconds = FrameSeconds)
     {
         var wasInPlay = IsInPlay;
-        var start = WorkClock.Milliseconds;
+        var (start, waited) = (WorkClock.Milliseconds, _screen.WaitedMs);
         base.Step(seconds);
-        if (!IsWatching)
-            return;
+        _screen.Draw(isWhole: IsWatching);
 
-        _screen.Draw(isWhole: true);
-        var time = WorkClock.Milliseconds - start;
-        if (wasInPlay && IsInPlay)
+        // Waiting for a picture that another thread paints costs the frame as much as painting it here.
+        var time = WorkClock.Milliseconds - start + _screen.WaitedMs - waited;
+        if (!wasInPlay || !IsInPlay)
+            return;
+        if (IsWatching)
             _frames.Add(time);
+        else
+            (Screens.TryGetValue(Play, out var play) ? play : Screens[Play] = []).Add(time);
     }
 
     public bool Has(string subject) => Screens.ContainsKey(subject);

@@ -115,6 +115,7 @@ public static class GameInstaller
         container.Bind<Ecs.Game.SetCameraTargetSystem>();
         container.Bind<Ecs.Cards.CardActivateStatisticsSystem>();
         container.Bind<Ecs.Cards.CardActivateSystem>();
+        container.Bind<Ui.Hud.HouseAheadSystem>();
         container.Bind<Ecs.Cards.CardChangeLevelSystem>();
         container.Bind<Ecs.Cards.CardInitializeSystem>();
         container.Bind<Ecs.Cards.CardsStateHandler>();

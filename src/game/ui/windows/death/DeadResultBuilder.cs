@@ -1,10 +1,11 @@
 using Ecs.Weaver;
 using Torvane.Windows;
+using Ui.Hud;
 
 namespace Ui.Dead;
 
 /// <summary>Binds the summary of a life.</summary>
-public sealed class DeadResultBuilder(DeadResultPresenter presenter, DeadResultModel model) : APanelBuilder
+public sealed class DeadResultBuilder(DeadResultPresenter presenter, DeadResultModel model, HudPresenter hud) : APanelBuilder
 {
     protected override string PanelName => "DeadResult";
 
@@ -25,5 +26,16 @@ public sealed class DeadResultBuilder(DeadResultPresenter presenter, DeadResultM
         presenter.OnShow.AddListener(model.OnShow);
         presenter.OnHide.AddListener(model.OnHide);
         presenter.OnTryAgain.AddListener(model.OnTryAgain);
+        hud.OnShow.AddListener(PaintAhead);
+    }
+
+    protected override void Activate() => PaintAhead();
+
+    // The churchyard fills the screen, and painting it takes longer than a frame. A life can end at any moment, so it is
+    // painted behind the splash, and again off the main thread whenever the HUD returns and it has made way for others.
+    private void PaintAhead()
+    {
+        foreach (var image in View.Object.FindInChildren<Image>().Where(image => image.Mode == EImageMode.Cover && image.Sprite is not null))
+            image.Prepare(image.Sprite!);
     }
 }

@@ -17,4 +17,7 @@ public sealed class HudBuilder(HudPresenter presenter, HudModel model) : APanelB
         presenter.OnHide.AddListener(model.OnHide);
         presenter.CurrentHouse.AddListener(model.OnChangeHouse);
     }
+
+    // Built behind the splash, when there is time to paint the house.
+    protected override void Activate() => model.PaintAhead();
 }

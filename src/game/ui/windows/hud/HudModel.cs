@@ -1,11 +1,14 @@
+using Ecs.Cards;
 using Ecs.Game;
 using Ecs.Shared;
+using Ecs.Trade;
 using Ui.Background.Presenters;
 
 namespace Ui.Hud;
 
 /// <summary>Puts the character's house behind the HUD, and fades from the old one after a move.</summary>
-public sealed class HudModel(BackgroundPresenter background, SharedContextProvider shared, HudPresenter presenter)
+public sealed class HudModel(
+    BackgroundPresenter background, SharedContextProvider shared, HudPresenter presenter, CardContext cards, IInventory inventory)
 {
     private Tween? _fade;
 
@@ -21,6 +24,25 @@ public sealed class HudModel(BackgroundPresenter background, SharedContextProvid
             background.Background.Value = SceneOf(house);
         else
             presenter.CurrentHouse.Value = house;
+        PaintAhead();
+    }
+
+    /// <summary>
+    /// Has painted ahead the houses that the HUD may show next: the present one, the last one, from which a move fades,
+    /// the next one up, and after a debt the first, to which bankruptcy returns.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (Player is not { } player || cards.GetEntityWithCardId(player.CurrentActiveCards.Values.GetValueOrDefault(ECardType.Housing)) is not { } house)
+            return;
+
+        background.Upcoming.Fire(SceneOf(house.CardId.Value));
+        if (player.PreviousActiveCards.Values.GetValueOrDefault(ECardType.Housing) is var previous && previous != house.CardId.Value)
+            background.Upcoming.Fire(SceneOf(previous));
+        if (cards.FindByLevel(ECardType.Housing, house.Level.Value + 1) is { } next)
+            background.Upcoming.Fire(SceneOf(next.CardId.Value));
+        if (inventory.Count(ItemIdContants.Coins) < 0)
+            background.Upcoming.Fire(SceneOf(GameExtensions.StartHouse));
     }
 
     public void OnChangeHouse(CardId house)

@@ -1,10 +1,11 @@
+using Icons;
 using Torvane.Windows;
 using Ui.Background.Presenters;
 
 namespace Ui.Background.Builders;
 
 /// <summary>The one background panel that all screens share, on the layer behind the windows.</summary>
-public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasParent canvas) : APanelBuilder
+public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasParent canvas, IIconsDatabase icons) : APanelBuilder
 {
     public override async Task LoadPanel()
     {
@@ -19,6 +20,7 @@ public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasPare
         BindImage("TempBackground", presenter.TempBackground, presenter.TempBackgroundColor);
         BindImage("Background", presenter.Background, presenter.BackgroundColor);
         BindImage("TiledBackground", presenter.TiledBackground, presenter.TiledBackgroundColor);
+        presenter.Upcoming.AddListener(PaintAhead);
     }
 
     protected override void Activate()
@@ -32,6 +34,12 @@ public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasPare
         presenter.BackgroundColor.Fire();
         presenter.TempBackgroundColor.Fire();
         presenter.TiledBackgroundColor.Fire();
+    }
+
+    private void PaintAhead(string icon)
+    {
+        if (icons.Get(icon)?.Sprite is { } sprite && Element("Background").RectTransform.Value.Object.Find<Image>() is { } image)
+            image.Prepare(sprite);
     }
 
     private void BindImage(string name, EventProperty<string> icon, EventProperty<Color> tint)

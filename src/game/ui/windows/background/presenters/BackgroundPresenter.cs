@@ -13,5 +13,8 @@ public sealed class BackgroundPresenter : APresenter
     public EventProperty<Color> TempBackgroundColor { get; } = new(new Color(0, 0, 0, 0));
     public EventProperty<Color> BackgroundColor { get; } = new(Color.White);
     public EventProperty<string> TiledBackground { get; } = new("");
+
+    /// <summary>A picture that the background may show soon, to be painted ahead: a large one takes longer than a frame.</summary>
+    public Signal<string> Upcoming { get; } = new();
     public EventProperty<Color> TiledBackgroundColor { get; } = new(Color.White);
 }
