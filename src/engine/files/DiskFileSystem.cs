@@ -13,6 +13,13 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        // Deleted under the running game, the folder is made again, so that what the game still holds is not lost as well.
+        if (!Directory.Exists(Root))
+        {
+            Directory.CreateDirectory(Root);
+            Log.Warning($"The data folder {Root} was gone and is made anew.");
+        }
+
         using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
         RandomAccess.Write(file, bytes, 0);
         RandomAccess.FlushToDisk(file);

@@ -15,6 +15,14 @@ public sealed class SaveFiles(IFileSystem files)
     private const string PendingSuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
 
+    private const int NoSpace = 28;
+    private const int ReadOnly = 30;
+    private const int OverQuota = 122;
+    private const int MacOverQuota = 69;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+    private const int WindowsWriteProtect = unchecked((int)0x80070013);
+
     /// <summary>What each file is known to hold, so that an unchanged one is not written again.</summary>
     private readonly Dictionary<string, byte[]> _contents = [];
 
@@ -68,16 +76,27 @@ public sealed class SaveFiles(IFileSystem files)
     {
         var file = Resolve(path);
         var bytes = Encode(entries);
-        if (_contents.TryGetValue(file, out var known) && bytes.SequenceEqual(known))
+        // A file deleted under the running game, on its own or with the folder, is written again even if unchanged.
+        if (_contents.TryGetValue(file, out var known) && bytes.SequenceEqual(known) && files.Exists(file))
             return;
 
         _contents.Remove(file);
         SetAsideIfDamaged(file);
         SetAsideIfDamaged(file + KeptSuffix);
-        files.Write(file + PendingSuffix, bytes);
-        if (files.Exists(file))
-            files.Move(file, file + KeptSuffix);
-        files.Move(file + PendingSuffix, file);
+        try
+        {
+            files.Write(file + PendingSuffix, bytes);
+            if (files.Exists(file))
+                files.Move(file, file + KeptSuffix);
+            files.Move(file + PendingSuffix, file);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // Half a file helps nobody, and on a full disk it holds the space that another record could use.
+            DeletePending(file + PendingSuffix);
+            throw;
+        }
+
         _contents[file] = bytes.ToArray();
     }
 
@@ -97,6 +116,16 @@ public sealed class SaveFiles(IFileSystem files)
 
     /// <summary>Whether an exception is the disk's refusal rather than a mistake in the code.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>What kind of refusal a disk failure is. The codes are the system's own: errno, or a Windows error.</summary>
+    public static EDiskFailure KindOf(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException => EDiskFailure.NotAllowed,
+        IOException { HResult: var code } when code is NoSpace or OverQuota or MacOverQuota or WindowsDiskFull or WindowsHandleDiskFull =>
+            EDiskFailure.Full,
+        IOException { HResult: ReadOnly or WindowsWriteProtect } => EDiskFailure.NotAllowed,
+        _ => EDiskFailure.Other,
+    };
 
     /// <summary>A backslash separates folders on every platform, and only a plain name inside the data folder is a save file.</summary>
     private string Resolve(string path)
@@ -167,6 +196,18 @@ public sealed class SaveFiles(IFileSystem files)
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             Log.Warning($"{file} could not be set aside: {exception.Message}");
+        }
+    }
+
+    private void DeletePending(string pending)
+    {
+        try
+        {
+            files.Delete(pending);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // A read-only folder keeps it; the next write replaces it.
         }
     }
 

@@ -9,6 +9,7 @@ public static class ProjectInstaller
         container.Bind<Ecs.Save.DataService>();
         container.Bind<Ecs.Save.SaveController>();
         container.Bind<Ecs.Save.SaveFacade>();
+        container.Bind<Ecs.Save.SaveNotice>().NonLazy();
         container.Bind<Ecs.Save.CloudSaveController>();
         container.Bind<Ecs.Save.CloudSaveParser>();
         container.Bind<Icons.IconsDatabase>();

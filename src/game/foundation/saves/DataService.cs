@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Ecs.Save;
 
 /// <summary>The save store: reads every record once, when it is made, and writes them when asked, a file per key.</summary>
@@ -15,6 +17,10 @@ public sealed class DataService : IDataService, IDataServiceDatabase
 
     // While the records' own files may disagree with each other, the journal holds all of them in one file and is read instead.
     private bool _isJournaled;
+
+    // Saves fail again and again while the disk refuses; the log hears of a run of the same failures once.
+    private int _failedSaves;
+    private string _lastReport = "";
 
     /// <summary>A store that takes every record that reads whole.</summary>
     public DataService(IFileSystem files) : this(files, null)
@@ -48,6 +54,11 @@ public sealed class DataService : IDataService, IDataServiceDatabase
 
     public Dictionary<string, object> Database { get; set; } = [];
 
+    /// <summary>Why the last save failed; none once a save has gone through.</summary>
+    public EDiskFailure Failure { get; private set; }
+
+    public event Action? FailureChanged;
+
     public void SetObject(string key, object value)
     {
         if (!_keys.Contains(key))
@@ -69,17 +80,24 @@ public sealed class DataService : IDataService, IDataServiceDatabase
             Delete(key);
 
         var keyList = new SaveEntry(KeyListKey, _keys, typeof(List<string>));
-        var records = Database.Where(pair => pair.Key.Length > 0)
-            .Select(pair => new SaveEntry(pair.Key, pair.Value, SaveKeys.RecordTypes[pair.Key]));
-        if (_isJournaled)
-            Write(PathOf(JournalName), [keyList, .. records]);
+        SaveEntry[] records =
+        [
+            .. Database.Where(pair => pair.Key.Length > 0)
+                .Select(pair => new SaveEntry(pair.Key, pair.Value, SaveKeys.RecordTypes[pair.Key])),
+        ];
+        List<SaveFailure> failures = [];
 
-        Write(_files.DefaultFile, keyList);
-        foreach (var record in records)
-            Write(PathOf(record.Key), record);
+        // A new life that cannot be put down whole leaves the files of the last one as they were.
+        if (!_isJournaled || TryWrite(PathOf(JournalName), failures, [keyList, .. records]))
+        {
+            TryWrite(_files.DefaultFile, failures, keyList);
+            foreach (var record in records)
+                TryWrite(PathOf(record.Key), failures, record);
+            if (_isJournaled && failures.Count == 0)
+                TryCloseJournal(failures);
+        }
 
-        if (_isJournaled)
-            CloseJournal();
+        Report(failures);
     }
 
     public void SaveWithout(params ReadOnlySpan<string> keys)
@@ -150,17 +168,66 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         _isJournaled = false;
     }
 
-    private void Write(string path, params ReadOnlySpan<SaveEntry> entries)
+    private bool TryWrite(string path, List<SaveFailure> failures, params ReadOnlySpan<SaveEntry> entries)
     {
         try
         {
             _files.Write(path, entries);
+            return true;
         }
         catch (Exception exception)
         {
-            D.Error(Tag, entries[0].Key, " => ", entries[0].Value);
-            Console.WriteLine(exception.Message);
-            throw;
+            failures.Add(new(entries[0].Key, entries[0].Value, exception));
+            return false;
         }
     }
+
+    private void TryCloseJournal(List<SaveFailure> failures)
+    {
+        try
+        {
+            CloseJournal();
+        }
+        catch (Exception exception)
+        {
+            // The journal stays and is read at the next start, which is as good: it holds every record of this save.
+            failures.Add(new(JournalName, JournalName, exception));
+        }
+    }
+
+    /// <summary>Logs what failed, once for a run of the same failures, and passes it on when all records have been tried.</summary>
+    private void Report(List<SaveFailure> failures)
+    {
+        var report = string.Join('\n', failures.Select(failure => $"{failure.Key} {failure.Error.Message}"));
+        if (failures.Count == 0)
+        {
+            if (_failedSaves > 0)
+                D.Log("[DataService]", $"Saving works again, after {_failedSaves} failed saves.");
+            _failedSaves = 0;
+        }
+        else if (_failedSaves++ == 0 || report != _lastReport)
+        {
+            foreach (var (key, value, error) in failures)
+                D.Error(Tag, key, " => ", value, "failed:", error.Message);
+            D.Error("[DataService]", $"{failures.Count} of the save files could not be written, and keep their last good versions. The game tries again.");
+        }
+
+        _lastReport = report;
+        SetFailure(failures.Count == 0 ? EDiskFailure.None : failures.Min(failure => SaveFiles.KindOf(failure.Error)));
+
+        if (failures.Select(failure => failure.Error).FirstOrDefault(error => !SaveFiles.IsDiskFailure(error)) is { } mistake)
+            ExceptionDispatchInfo.Throw(mistake);
+        if (failures.Count > 0)
+            throw new IOException(report, failures[0].Error);
+    }
+
+    private void SetFailure(EDiskFailure failure)
+    {
+        if (failure == Failure)
+            return;
+        Failure = failure;
+        FailureChanged?.Invoke();
+    }
+
+    private readonly record struct SaveFailure(string Key, object Value, Exception Error);
 }

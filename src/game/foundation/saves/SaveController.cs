@@ -1,22 +1,30 @@
+using Ecs.Common;
 using Ecs.Shared;
 
 namespace Ecs.Save;
 
-/// <summary>Merges a quick series of requests into one save, and saves at once when the game is paused or closed.</summary>
+/// <summary>
+/// Merges a quick series of requests into one save, and saves at once when the game is paused or closed.
+/// While the disk refuses, it tries again every few seconds.
+/// </summary>
 public sealed class SaveController : ISaveController, IUpdateSystem, IDisposable
 {
     private const int CountdownUpdates = 5;
+    private const float RetrySeconds = 3;
 
     private readonly ISaveFacade _facade;
     private readonly SharedContext _shared;
     private readonly Application _application;
+    private readonly IClock _clock;
     private int _pause;
+    private float? _retryAt;
 
-    public SaveController(ISaveFacade facade, SharedContextProvider shared, Application application)
+    public SaveController(ISaveFacade facade, SharedContextProvider shared, Application application, IClock clock)
     {
         _facade = facade;
         _shared = shared.Context;
         _application = application;
+        _clock = clock;
         application.Quitting += SaveIfEnabled;
         application.PauseChanged += OnPauseChanged;
     }
@@ -30,7 +38,9 @@ public sealed class SaveController : ISaveController, IUpdateSystem, IDisposable
 
     public void Update()
     {
-        if (_pause > 0 && _shared.IsSaveEnable && --_pause == 0)
+        if (_pause <= 0 && _clock.Time >= _retryAt && _shared.IsSaveEnable)
+            OnSave();
+        else if (_pause > 0 && _shared.IsSaveEnable && --_pause == 0)
             OnSave();
     }
 
@@ -58,10 +68,12 @@ public sealed class SaveController : ISaveController, IUpdateSystem, IDisposable
         {
             _facade.Save();
             _pause = -1;
+            _retryAt = null;
         }
         catch (Exception exception) when (SaveFiles.IsDiskFailure(exception))
         {
             // The store has logged it. The game goes on, and a forced save's countdown tries once more.
+            _retryAt = _clock.Time + RetrySeconds;
         }
     }
 }

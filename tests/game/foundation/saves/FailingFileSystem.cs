@@ -7,6 +7,12 @@ internal sealed class FailingFileSystem(IFileSystem inner) : IFileSystem
 {
     public int ChangesLeft { get; set; } = int.MaxValue;
 
+    /// <summary>The error that a refused change throws, as the system words it for the file.</summary>
+    public Func<string, Exception> Refusal { get; set; } = path => new IOException($"No space left on device : '{path}'", 28);
+
+    /// <summary>The files that changes were refused for, in order.</summary>
+    public List<string> Refused { get; } = [];
+
     public string Root => inner.Root;
 
     public bool Exists(string path) => inner.Exists(path);
@@ -20,30 +26,32 @@ internal sealed class FailingFileSystem(IFileSystem inner) : IFileSystem
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         inner.Write(path, ChangesLeft > 0 ? bytes : bytes[..(bytes.Length / 2)]);
-        Change();
+        Change(path);
     }
 
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
-        Change();
+        Change(path);
         inner.Append(path, bytes);
     }
 
     public void Move(string from, string to)
     {
-        Change();
+        Change(to);
         inner.Move(from, to);
     }
 
     public void Delete(string path)
     {
-        Change();
+        Change(path);
         inner.Delete(path);
     }
 
-    private void Change()
+    private void Change(string path)
     {
-        if (--ChangesLeft < 0)
-            throw new IOException("No space left on device");
+        if (--ChangesLeft >= 0)
+            return;
+        Refused.Add(path);
+        throw Refusal(path);
     }
 }

@@ -1,10 +1,11 @@
+using Ecs.Common;
 using Ecs.Save;
 using Ecs.Shared;
 using Threescore.Engine;
 
 namespace Threescore.Tests;
 
-public sealed class SaveControllerTests : ISaveListener
+public sealed class SaveControllerTests : ISaveListener, IClock
 {
     private readonly SharedContext _shared = new();
     private readonly Application _application = new();
@@ -17,10 +18,17 @@ public sealed class SaveControllerTests : ISaveListener
     {
         var facade = new SaveFacade(new DataService(new MemoryFileSystem()));
         facade.AddListener(this);
-        _controller = new SaveController(facade, new SharedContextProvider(_shared), _application);
+        _controller = new SaveController(facade, new SharedContextProvider(_shared), _application, this);
     }
 
-    /// <summary>A dot is an update, r a request, f a forced one, + and - switch saving, p pauses, q quits, x fills the disk.</summary>
+    public float Time { get; private set; }
+
+    public long Timestamp => (long)Time;
+
+    /// <summary>
+    /// A dot is an update, r a request, f a forced one, + and - switch saving, p pauses, q quits, x fills the disk and
+    /// m frees it, t lets three seconds pass.
+    /// </summary>
     [Theory]
     [InlineData("+r..r..........", 7)]
     [InlineData("r.......+.......", 12)]
@@ -30,6 +38,8 @@ public sealed class SaveControllerTests : ISaveListener
     [InlineData(".p.q")]
     [InlineData("+xr...........", 5)]
     [InlineData("+xf...........", 0, 5)]
+    [InlineData("+xr.....t.mt.t.t.", 5, 6, 7)]
+    [InlineData("-xf.t.t.+.....", 0, 8)]
     public void Saves_come_when_they_are_due(string script, params int[] savedAt)
     {
         foreach (var step in script)
@@ -53,8 +63,11 @@ public sealed class SaveControllerTests : ISaveListener
                 case 'q':
                     _application.Quit();
                     break;
+                case 't':
+                    Time += 3;
+                    break;
                 default:
-                    _isDiskFull = true;
+                    _isDiskFull = step == 'x';
                     break;
             }
         }

@@ -5,6 +5,8 @@ public abstract class ABinaryNotificationSerializer(IFileSystem files, string fi
 {
     public const string DefaultFilename = "notifications.bin";
 
+    private const string PendingSuffix = ".tmp";
+
     private readonly string _path = files.PathOf(filename);
 
     protected virtual byte Version => 0;
@@ -17,7 +19,19 @@ public abstract class ABinaryNotificationSerializer(IFileSystem files, string fi
         writer.Write(notifications.Count);
         foreach (var pending in notifications)
             WriteRecord(writer, pending.Notification);
-        files.Write(_path, stream.ToArray());
+
+        // Written aside and swapped in, so that a full disk leaves the last list whole instead of an empty file.
+        var aside = _path + PendingSuffix;
+        try
+        {
+            files.Write(aside, stream.ToArray());
+            files.Move(aside, _path);
+        }
+        catch (Exception error) when (SaveFiles.IsDiskFailure(error))
+        {
+            D.Warning($"[{GetType().Name}]", _path, "could not be written, and keeps the last list:", error.Message);
+            DeleteIfAllowed(aside);
+        }
     }
 
     public List<ILocalNotification>? Deserialize(ILocalNotificationsPlatform platform)
@@ -103,5 +117,17 @@ public abstract class ABinaryNotificationSerializer(IFileSystem files, string fi
         }
 
         return notifications;
+    }
+
+    private void DeleteIfAllowed(string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (Exception error) when (SaveFiles.IsDiskFailure(error))
+        {
+            // A read-only folder keeps it, and the next write replaces it.
+        }
     }
 }
