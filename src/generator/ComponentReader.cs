@@ -43,7 +43,7 @@ internal static class ComponentReader
 
         return new Component(
             type.ToDisplayString(), hasSuffix ? type.Name.Substring(0, type.Name.Length - Suffix.Length) : type.Name, isComponent,
-            type.IsValueType, new(marks), new(fields), keys.FirstOrDefault(), problem, syntax.Identifier.GetLocation());
+            type.IsValueType, new(marks), new(fields), keys.FirstOrDefault(), Listened.Of(type), problem, syntax.Identifier.GetLocation());
     }
 
     private static IEnumerable<IFieldSymbol> FieldsOf(INamedTypeSymbol? type) =>

@@ -59,15 +59,43 @@ public sealed class EntityGenerator : IIncrementalGenerator
                 output.ReportDiagnostic(Diagnostic.Create(WrongComponent, component.Location, component.FullName, problem));
         }
 
+        var families = Families(output, contexts, sound);
         var world = new World(contexts, sound);
         foreach (var context in contexts)
         {
             output.AddSource($"{context}Entity.g.cs", Header + EntityWriter.Write(world, context));
             output.AddSource($"{context}Context.g.cs", Header + ContextWriter.Write(world, context));
+            if (families.FindAll(family => family.Context == context) is { Count: > 0 } own)
+                output.AddSource($"{context}Listeners.g.cs", Header + ListenerWriter.Write(context, own));
         }
 
         output.AddSource("EntityInterfaces.g.cs", Header + EntityWriter.WriteInterfaces(world));
         output.AddSource("Contexts.g.cs", Header + RootWriter.Write(world));
+    }
+
+    // The components that a listened mark stands for join the sound ones, unless one of their names is taken.
+    private static List<ListenerFamily> Families(SourceProductionContext output, IReadOnlyList<string> contexts, List<Component> sound)
+    {
+        var families = new List<ListenerFamily>();
+        foreach (var value in sound.Where(each => each.Listened is not null).ToList())
+        {
+            var problem = ListenerFamily.Problem(value, contexts, out var family);
+            foreach (var holder in family?.Holders ?? [])
+            {
+                if (problem is null && Clash(holder, [family!.Context], sound, contexts) is { } clash)
+                    problem = $"is listened through '{holder.Name}', which {clash}";
+            }
+
+            if (problem is not null)
+                output.ReportDiagnostic(Diagnostic.Create(WrongComponent, value.Location, value.FullName, problem));
+            else
+            {
+                families.Add(family!);
+                sound.AddRange(family!.Holders);
+            }
+        }
+
+        return families;
     }
 
     // Namesakes may live apart, unless both need the interface of that name.

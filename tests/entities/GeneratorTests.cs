@@ -34,16 +34,80 @@ public sealed class GeneratorTests
         Assert.Contains("""["OxCart", "Ox", "Axe"]""", code);
     }
 
-    private static string Generate(string source, out IReadOnlyList<Diagnostic> diagnostics)
+    [Fact]
+    public void A_listened_value_gets_its_family_by_rule_or_by_the_names_its_mark_gives()
     {
-        var runtime = Path.Combine(Path.GetDirectoryName(typeof(object).Assembly.Location)!, "System.Runtime.dll");
+        var code = Generate(
+            """
+            [Barn, Listened] public class HayComponent : ValueComponent<int>;
+            [Barn, Listened(
+                Listener = "OnOxChangeEventListener", Text = "OxListener", Interface = "IOxBarnListener", Method = "OnChangeOnOx",
+                System = "OnOxBarnSystem", OnRemoval = true, Subscribers = true)]
+            public class OxComponent : FlagComponent;
+            public class Stall : IOnHayBarnChangeEventListener, IOxBarnListener
+            {
+                public void OnChangeHay(BarnEntity entity) { }
+                public void OnChangeOnOx(BarnEntity entity) { }
+            }
+            """,
+            out var diagnostics,
+            out var errors);
+
+        Assert.Empty(diagnostics);
+        Assert.Empty(errors);
+        string[] expected =
+        [
+            "class HayChangeEventListenerComponent : ValueComponent<IOnHayBarnChangeEventListener>",
+            "ToString() => \"HayChangeEventListener\"",
+            "void OnChangeHay(global::BarnEntity entity);",
+            "class HayChangeEventBarnSystem(global::BarnContext context)",
+            "(context, global::BarnMatcher.Hay.Added())",
+            "class OnOxChangeEventListenerComponent : ValueComponent<IOxBarnListener>",
+            "ToString() => \"OxListener\"",
+            "void OnChangeOnOx(global::BarnEntity entity);",
+            "class OnOxBarnSystem(global::BarnContext context)",
+            "(context, global::BarnMatcher.Ox.AddedOrRemoved())",
+            "class OnOxSubscribersBarnSystem(",
+            "entity.AddHayChangeEventListener(",
+            "entity.AddOnOxChangeEventListener(",
+        ];
+        Assert.All(expected, line => Assert.Contains(line, code));
+        Assert.Contains("""["HayChangeEventListener", "Hay", "OnOxChangeEventListener", "OnOxSubscribers", "Ox"]""", code);
+    }
+
+    [Theory]
+    [InlineData(
+        "[Barn, Listened(\"Pen\")] public class OxComponent : FlagComponent;", "'OxComponent' is listened in 'Pen', a context it does not")]
+    [InlineData(
+        "[Barn, Listened] public class OxComponent : FlagComponent; [Barn] public class OxChangeEventListenerComponent : FlagComponent;",
+        "'OxComponent' is listened through 'OxChangeEventListener', which has the same name as")]
+    public void A_listened_mark_that_cannot_be_followed_is_an_error_that_names_it(string source, string expected)
+    {
+        Generate(source, out var diagnostics, out _);
+        Assert.Contains(expected, Assert.Single(diagnostics).GetMessage());
+    }
+
+    private static string Generate(string source, out IReadOnlyList<Diagnostic> diagnostics) => Generate(source, out diagnostics, out _);
+
+    /// <param name="errors">What the compiler finds wrong once the generated code is in.</param>
+    private static string Generate(string source, out IReadOnlyList<Diagnostic> diagnostics, out List<Diagnostic> errors)
+    {
+        var directory = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
         var compilation = CSharpCompilation.Create(
             "Sample",
             [CSharpSyntaxTree.ParseText("using Threescore.Entities; [assembly: Context(\"Barn\")] " + source)],
-            new[] { typeof(object).Assembly.Location, runtime, typeof(IComponent).Assembly.Location }
-                .Select(path => MetadataReference.CreateFromFile(path)));
-        var result = CSharpGeneratorDriver.Create(new EntityGenerator()).RunGenerators(compilation).GetRunResult();
+            new[] { "System.Runtime.dll", "System.Collections.dll", "netstandard.dll" }
+                .Select(name => Path.Combine(directory, name))
+                .Append(typeof(object).Assembly.Location)
+                .Append(typeof(IComponent).Assembly.Location)
+                .Append(typeof(Engine.Log).Assembly.Location)
+                .Select(path => MetadataReference.CreateFromFile(path)),
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        var result = CSharpGeneratorDriver.Create(new EntityGenerator())
+            .RunGeneratorsAndUpdateCompilation(compilation, out var output, out _)
+            .GetRunResult();
         diagnostics = result.Diagnostics;
+        errors = [.. output.GetDiagnostics().Where(each => each.Severity == DiagnosticSeverity.Error)];
         return string.Concat(result.GeneratedTrees);
     }
 }

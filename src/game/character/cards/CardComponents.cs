@@ -49,6 +49,10 @@ public sealed class CardSizeComponent : ValueComponent<ECardSize>;
 
 /// <summary>The state of a card, or of the button that shows it.</summary>
 [Card, Weaver, EntityIndex]
+[Listened(
+    "Weaver", Namespace = "Ecs.Weaver", Listener = "OnCardButtonStateChangeEventListener", Text = "CardButtonStateChangeEventListener",
+    Interface = "IOnCardButtonStateWeaverChangeEventListener", Method = "OnChangeCardButtonState",
+    System = "CardButtonStateChangeEventWeaverSystem")]
 public sealed class CardStateComponent : ValueComponent<ECardState>;
 
 /// <summary>The type of a card, or of the card that a quest or button refers to.</summary>

@@ -9,9 +9,8 @@ public sealed class PanelView : APanelView, IVisibleWeaverChangeEventListener, I
     public void Build(WeaverContext context, WeaverEntity entity)
     {
         entity.AddUiType(EUiType.Panel);
-        entity.AddVisibleChangeEventListener(this);
+        entity.AddListeners(this);
         entity.AddRectTransform((RectTransform)Transform);
-        entity.AddBoolChangeEventListener(this);
         foreach (var widget in Object.FindInChildren<AWidget>())
             widget.Build(context, entity);
     }

@@ -20,7 +20,7 @@ public abstract class AWidget : Behaviour, IVisibleWeaverChangeEventListener
         entity.AddName($"{parent.Name.Value}.{(_name.Length > 0 ? _name : Object.Name)}");
         entity.AddParent(parent.Id.Value);
         entity.AddUiType(Type);
-        entity.AddVisibleChangeEventListener(this);
+        entity.AddListeners(this);
         entity.IsVisible = Object.IsActive;
         entity.AddRectTransform(Rect);
         return entity;

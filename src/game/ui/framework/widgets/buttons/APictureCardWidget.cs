@@ -12,8 +12,6 @@ public abstract class APictureCardWidget : ButtonWidget, IStringArrayChangeEvent
     {
         var entity = base.Build(context, parent);
         entity.AddStringArray([]);
-        entity.AddStringArrayChangeEventListener(this);
-        entity.AddSpriteChangeEventListener(this);
         return entity;
     }
 

@@ -15,7 +15,6 @@ public class ButtonWidget : RectWidget, IOnInteractableWeaverChangeEventListener
     {
         var entity = base.Build(context, parent);
         entity.AddClickedChangeEventListener([]);
-        entity.AddOnInteractableChangeEventListener(this);
         entity.IsInteractable = Button.Interactable;
         Button.Clicked += () => entity.IsClicked = true;
         return entity;

@@ -32,19 +32,18 @@ public sealed class CardButtonWidget : ButtonWidget,
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
     {
         var entity = base.Build(context, parent);
+
+        // The texts are applied with the state, which may overwrite one of them, so they are not followed on their own.
+        entity.RemoveStringArrayChangeEventListener();
         entity.AddStringArray([]);
         entity.AddInt(0);
         entity.AddSpriteArray([]);
-        entity.AddSpriteArrayChangeEventListener(this);
-        entity.AddTimeChangeEventListener(this);
         entity.AddCardState(ECardState.Default);
-        entity.AddOnCardButtonStateChangeEventListener(this);
         entity.AddEndTime(new TimeEntry(-1));
-        entity.AddEndTimeChangeEventListener(this);
         return entity;
     }
 
-    /// <summary>Not registered as a listener: the texts are applied together with the state, which may overwrite one of them.</summary>
+    /// <summary>Called with the state only: see <see cref="Build"/>.</summary>
     public void OnChangeStringArray(WeaverEntity entity)
     {
         var texts = entity.StringArray.Values;

@@ -23,12 +23,7 @@ public sealed class DailyRewardButtonWidget : AWidget,
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
     {
         var entity = base.Build(context, parent);
-        entity.AddOnLocalizationKeyChangeEventListener(this);
         entity.AddLocalizationArguments([]);
-        entity.AddColorChangeEventListener(this);
-        entity.AddOnIntChangeEventListener(this);
-        entity.AddOnStringChangeEventListener(this);
-        entity.AddSpriteChangeEventListener(this);
         return entity;
     }
 

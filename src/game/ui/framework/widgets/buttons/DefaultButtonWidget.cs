@@ -13,10 +13,7 @@ public sealed class DefaultButtonWidget : ButtonWidget,
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
     {
         var entity = base.Build(context, parent);
-        entity.AddOnLocalizationKeyChangeEventListener(this);
         entity.AddLocalizationArguments([]);
-        entity.AddColorChangeEventListener(this);
-        entity.AddSpriteChangeEventListener(this);
         return entity;
     }
 

@@ -8,13 +8,6 @@ public sealed class QuestCardWidget : APictureCardWidget, IBoolWeaverChangeEvent
     [LayoutField] private SceneObject _activeState = null!;
     [LayoutField] private SceneObject _completeState = null!;
 
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddBoolChangeEventListener(this);
-        return entity;
-    }
-
     public void OnChangeBool(WeaverEntity entity)
     {
         _completeState.SetActive(entity.Bool.Value);

@@ -8,13 +8,6 @@ public class SelectableButtonWidget : ButtonWidget, IBoolWeaverChangeEventListen
     [LayoutField] private SceneObject? _selectedState = null;
     [LayoutField] private SceneObject? _defaultState = null;
 
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddBoolChangeEventListener(this);
-        return entity;
-    }
-
     public void OnChangeBool(WeaverEntity entity)
     {
         _selectedState?.SetActive(entity.Bool.Value);

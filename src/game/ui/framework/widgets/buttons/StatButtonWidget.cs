@@ -21,14 +21,9 @@ public sealed class StatButtonWidget : ButtonWidget,
     {
         var entity = base.Build(context, parent);
         entity.AddStringArray([]);
-        entity.AddStringArrayChangeEventListener(this);
         entity.AddInt(0);
-        entity.AddOnIntChangeEventListener(this);
         entity.AddSpriteArray([]);
-        entity.AddSpriteArrayChangeEventListener(this);
-        entity.AddTimeChangeEventListener(this);
         entity.AddBool(false);
-        entity.AddBoolChangeEventListener(this);
         return entity;
     }
 

@@ -14,7 +14,6 @@ public sealed class ToggleWidget : ButtonWidget, IBoolWeaverChangeEventListener
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
     {
         var entity = base.Build(context, parent);
-        entity.AddBoolChangeEventListener(this);
         entity.AddBool(_isOn);
         return entity;
     }

@@ -20,9 +20,7 @@ public sealed class AnimationItemsWidget : AWidget, IVector2ArrayWeaverChangeEve
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
     {
         var entity = base.Build(context, parent);
-        entity.AddSpriteChangeEventListener(this);
         entity.AddVector2Array([]);
-        entity.AddVector2ArrayChangeEventListener(this);
         return entity;
     }
 

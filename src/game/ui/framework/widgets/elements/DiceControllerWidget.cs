@@ -16,7 +16,6 @@ public class DiceControllerWidget : AWidget, IOnStartWeaverChangeEventListener
         var entity = base.Build(context, parent);
         entity.AddInt(-1);
         entity.AddOnBoolSubscribers([]);
-        entity.AddOnStartChangeEventListener(this);
         _collection.RollBegan += () => entity.ReplaceBool(_collection.IsRolling);
         _collection.RollEnded += () =>
         {

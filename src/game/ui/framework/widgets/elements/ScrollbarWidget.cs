@@ -12,8 +12,6 @@ public sealed class ScrollbarWidget : AWidget, IOnFloatWeaverChangeEventListener
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
     {
         var entity = base.Build(context, parent);
-        entity.AddOnFloatChangeEventListener(this);
-        entity.AddOnInteractableChangeEventListener(this);
         entity.IsInteractable = true;
         return entity;
     }

@@ -9,13 +9,6 @@ public sealed class WorkRequirementsWidget : AWidget, IOnWorkRequirementsWeaverC
 
     public override EUiType Type => EUiType.Element;
 
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddWorkRequirementsChangeEventListener(this);
-        return entity;
-    }
-
     public void OnChangeWorkRequirements(WeaverEntity entity)
     {
         var entries = entity.WorkRequirements.Values;

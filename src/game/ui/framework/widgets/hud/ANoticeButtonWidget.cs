@@ -14,8 +14,6 @@ public abstract class ANoticeButtonWidget : ButtonWidget, IBoolWeaverChangeEvent
         var entity = base.Build(context, parent);
         entity.AddTime(new TimeEntry(0));
         entity.AddBool(false);
-        entity.AddSpriteChangeEventListener(this);
-        entity.AddBoolChangeEventListener(this);
         OnChangeBool(entity);
         return entity;
     }

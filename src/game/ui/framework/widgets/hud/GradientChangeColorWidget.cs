@@ -10,12 +10,5 @@ public sealed class GradientChangeColorWidget : AWidget, IOnFloatWeaverChangeEve
 
     public override EUiType Type => EUiType.Element;
 
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddOnFloatChangeEventListener(this);
-        return entity;
-    }
-
     public void OnChangeFloat(WeaverEntity entity) => _image.Color = _gradient.Evaluate(entity.Float.Value);
 }

@@ -9,15 +9,6 @@ public sealed class OfferButtonWidget : ButtonWidget,
     [LayoutField] private Image _icon = null!;
     [LayoutField] private Label _bottomText = null!;
 
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddTimeChangeEventListener(this);
-        entity.AddSpriteChangeEventListener(this);
-        entity.AddOnStringChangeEventListener(this);
-        return entity;
-    }
-
     public void OnChangeTime(WeaverEntity entity) => _bottomText.Text = entity.Time.Value.ToString();
 
     public void OnChangeString(WeaverEntity entity) => _bottomText.Text = entity.String.Value;

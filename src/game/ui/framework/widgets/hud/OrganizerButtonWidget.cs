@@ -11,7 +11,6 @@ public sealed class OrganizerButtonWidget : ANoticeButtonWidget, IOnTimeWeaverCh
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
     {
         var entity = base.Build(context, parent);
-        entity.AddTimeChangeEventListener(this);
         OnChangeTime(entity);
         return entity;
     }

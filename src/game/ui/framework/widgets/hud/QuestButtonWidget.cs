@@ -8,12 +8,5 @@ public sealed class QuestButtonWidget : ANoticeButtonWidget, IOnIntWeaverChangeE
 {
     [LayoutField] private Label _noticeValue = null!;
 
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddOnIntChangeEventListener(this);
-        return entity;
-    }
-
     public void OnChangeOnInt(WeaverEntity entity) => _noticeValue.Text = entity.Int.Value.ToString(CultureInfo.InvariantCulture);
 }

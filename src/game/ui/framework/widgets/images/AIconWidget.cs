@@ -11,12 +11,5 @@ public abstract class AIconWidget : AWidget, IOnSpriteWeaverChangeEventListener
 
     protected Image Icon => _icon;
 
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddSpriteChangeEventListener(this);
-        return entity;
-    }
-
     public virtual void OnChangeSprite(WeaverEntity entity) => _icon.Sprite = entity.Sprite.Value;
 }

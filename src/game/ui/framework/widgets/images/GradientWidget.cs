@@ -13,7 +13,6 @@ public sealed class GradientWidget : AWidget, IOnGradientWeaverChangeEventListen
     {
         var entity = base.Build(context, parent);
         entity.AddGradient(null);
-        entity.AddGradientChangeEventListener(this);
         return entity;
     }
 

@@ -5,13 +5,6 @@ namespace Torvane.Widgets;
 /// <summary>Shows Sprite in Color, and hides its image while there is no sprite.</summary>
 public class ImageWidget : AIconWidget, IOnColorWeaverChangeEventListener
 {
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddColorChangeEventListener(this);
-        return entity;
-    }
-
     public override void OnChangeSprite(WeaverEntity entity)
     {
         Icon.SetActive(entity.Sprite.Value is not null);

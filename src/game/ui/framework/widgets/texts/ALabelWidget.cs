@@ -11,12 +11,5 @@ public abstract class ALabelWidget : AWidget, IOnStringWeaverChangeEventListener
 
     protected Label Label => _text;
 
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddOnStringChangeEventListener(this);
-        return entity;
-    }
-
     public abstract void OnChangeString(WeaverEntity entity);
 }

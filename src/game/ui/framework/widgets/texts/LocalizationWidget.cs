@@ -13,9 +13,7 @@ public sealed class LocalizationWidget : AWidget, IOnLocalizationKeyWeaverChange
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
     {
         var entity = base.Build(context, parent);
-        entity.AddOnLocalizationKeyChangeEventListener(this);
         entity.AddLocalizationArguments([]);
-        entity.AddColorChangeEventListener(this);
         return entity;
     }
 

@@ -14,7 +14,6 @@ public sealed class TextFieldWidget : AWidget, IStringArrayChangeEventWeaverList
         var entity = base.Build(context, parent);
         entity.AddString("");
         entity.AddStringArray([""]);
-        entity.AddStringArrayChangeEventListener(this);
         _inputField.ValueChanged += entity.ReplaceString;
         return entity;
     }

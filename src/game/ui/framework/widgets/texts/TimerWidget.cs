@@ -9,12 +9,5 @@ public sealed class TimerWidget : AWidget, IOnTimeWeaverChangeEventListener
 
     public override EUiType Type => EUiType.Label;
 
-    public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
-    {
-        var entity = base.Build(context, parent);
-        entity.AddTimeChangeEventListener(this);
-        return entity;
-    }
-
     public void OnChangeTime(WeaverEntity entity) => _timer.Text = entity.Time.Value.ToString();
 }
