@@ -34,6 +34,11 @@ public sealed partial class UiDriver(HeadlessHost host)
 
     public string Text(string name) => string.Join(' ', Texts(name));
 
+    /// <summary>The showing texts of the elements whose words lie partly within an area.</summary>
+    public List<string> TextsWithin(Rect area, IEnumerable<string> elements) =>
+        Read(ShownLabels.Intersect(elements.SelectMany(name => ObjectOf(Element(name)).FindInChildren<Label>()))
+            .Where(label => !label.WorldTextRect.Intersect(area).IsEmpty));
+
     /// <summary>The showing texts that do not fit their rectangles.</summary>
     public List<string> ClippedTexts() => Read(ShownLabels.Where(label => label.IsClipped));
 

@@ -34,6 +34,20 @@ public sealed class Label : Graphic, IMeasurable, IRasterSource
     /// <summary>Whether the text overflows its rectangle, or has a word split, even at its smallest size.</summary>
     public bool IsClipped => !Arrange(RectTransform.Size).Fits;
 
+    /// <summary>The box that the text itself takes up, in world space; a label is often much wider than its words.</summary>
+    public Rect WorldTextRect
+    {
+        get
+        {
+            var rect = RectTransform.Rect;
+            var size = Arrange(rect.Size).Size;
+            var top = rect.Max.Y - (rect.Height - size.Y) * (int)VerticalAlign / 2;
+            var (min, max) = (RectTransform.ToWorld(new Vector2(rect.Min.X + (rect.Width - size.X) * (int)Align / 2, top - size.Y)),
+                RectTransform.ToWorld(new Vector2(rect.Min.X + (rect.Width + size.X) * (int)Align / 2, top)));
+            return Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
+        }
+    }
+
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => FontSize * Arrange(RectTransform.Size).Scale;
 

@@ -15,6 +15,10 @@ namespace Threescore.Tests;
 public sealed class TutorialScriptTests
 {
     private const string Overlay = "Tutorial.Tutorial";
+    private const float HandMargin = 10;
+
+    // How far the hand draws back as it points.
+    private static readonly Vector2 HandStroke = new(6, -26);
 
     [Theory]
     [InlineData("en")]
@@ -213,7 +217,7 @@ public sealed class TutorialScriptTests
         game.RunUntil(() => game.Ui.TopWindow == "Dead");
     }
 
-    /// <summary>Every element that the entry names exists, its words fit, and the speaker is clear of the hand.</summary>
+    /// <summary>Every element that the entry names exists, its words fit, and the speaker and every text are clear of the hand.</summary>
     private static void AssertReadable(TestGame game)
     {
         foreach (var step in game.Get<ITutorialStepsDatabase>().Get(game.TutorialEntry!).Steps)
@@ -223,15 +227,35 @@ public sealed class TutorialScriptTests
         }
 
         Assert.Empty(game.Ui.ClippedTexts());
-        if (game.Ui.IsShown($"{Overlay}.Hand"))
-            Assert.False(Assert.Single(game.FindAll("Front/Sheet")).WorldRect.Contains(game.TutorialTarget!.Value));
+        if (!game.Ui.IsShown($"{Overlay}.Hand"))
+            return;
+
+        Assert.False(Assert.Single(game.FindAll("Front/Sheet")).WorldRect.Contains(game.TutorialTarget!.Value));
+        var pointed = game.Get<ITutorialStepsDatabase>().Get(game.TutorialEntry!).Steps
+            .Where(step => step.Type is ETutorialStepType.ShowElement or ETutorialStepType.ShowHand).Select(step => step.String);
+        var covered = game.Ui.TextsWithin(HandReach(game), pointed);
+        Assert.True(covered.Count == 0, $"At {game.TutorialEntry} the hand covers \"{string.Join("\", \"", covered)}\".");
+    }
+
+    /// <summary>Where the hand's drawing lies, the whole way that it moves. Its picture leaves a little room at its sides.</summary>
+    private static Rect HandReach(TestGame game)
+    {
+        var finger = Assert.Single(game.FindAll("Hand/Finger"));
+        var now = finger.AnchoredPosition;
+        finger.AnchoredPosition = Vector2.Zero;
+        var rest = finger.WorldRect;
+        finger.AnchoredPosition = HandStroke;
+        var drawn = finger.WorldRect;
+        finger.AnchoredPosition = now;
+        var margin = new Vector2(HandMargin);
+        return Rect.Between(Vector2.Min(rest.Min, drawn.Min) + margin, Vector2.Max(rest.Max, drawn.Max) - margin);
     }
 
     private static void AssertAllWasTaught(TestGame game)
     {
         Assert.Equal(ECardState.Active, game.StateOf("Work.Chimney"));
         Assert.Equal(ECardState.Active, game.StateOf("Food.Gruel"));
-        Assert.Equal(ECardState.Cooldown, game.StateOf("Health.Nap"));
+        Assert.Equal(ECardState.Default, game.StateOf("Health.Nap"));
         Assert.True(game.Get<IAnalytics>().CountStatistics("Dice.Roll") > 0);
         Assert.Single(game.Shared.DailyRewards.Value, day => day.Value);
         Assert.Single(game.Get<OfferContextProvider>().Context.GetEntitiesWithOfferState(EOfferState.Active));
