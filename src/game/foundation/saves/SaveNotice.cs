@@ -21,9 +21,6 @@ public sealed class SaveNotice : IDisposable
         data.FailureChanged += Follow;
     }
 
-    /// <summary>The text shown, or null while there is no notice.</summary>
-    public string? TextKey => _shown is null ? null : _shown.FindInChildren<LocalizedText>()[0].Key;
-
     public void Dispose()
     {
         _data.FailureChanged -= Follow;
