@@ -7,6 +7,10 @@ public sealed class Localizer
 {
     public const string FallbackCode = "en";
 
+    // Each table says how its language writes numbers, since the system may know no culture but the invariant one.
+    private const string ThousandsKey = "Number.Thousands";
+    private const string DecimalKey = "Number.Decimal";
+
     private readonly IContent _content;
     private readonly Dictionary<string, Dictionary<string, string>> _tables = [];
     private readonly HashSet<string> _reported = [];
@@ -29,10 +33,14 @@ public sealed class Localizer
         set
         {
             field = value;
-            CultureInfo.CurrentCulture = value.Culture;
+            Culture = CultureOf(value);
+            CultureInfo.CurrentCulture = Culture;
             LocaleChanged?.Invoke();
         }
     }
+
+    /// <summary>The selected locale's culture, writing numbers as its table says: 1,200.5 or 1 200,5.</summary>
+    public CultureInfo Culture { get; private set; } = CultureInfo.InvariantCulture;
 
     public bool Has(string key) => Lookup(key) is not null;
 
@@ -48,7 +56,7 @@ public sealed class Localizer
 
         try
         {
-            return string.Format(Selected.Culture, text, arguments);
+            return string.Format(Culture, text, arguments);
         }
         catch (FormatException)
         {
@@ -63,6 +71,25 @@ public sealed class Localizer
             return table;
         var path = $"text/{code}.json";
         return _tables[code] = _content.Exists(path) ? _content.ReadJson<Dictionary<string, string>>(path) : [];
+    }
+
+    private CultureInfo CultureOf(Locale locale)
+    {
+        var culture = (CultureInfo)locale.Culture.Clone();
+        IReadOnlyDictionary<string, string> table;
+        try
+        {
+            table = Table(locale.Code);
+        }
+        catch (ContentException)
+        {
+            // Reported, with its file and line, by the first text that is looked up.
+            return culture;
+        }
+
+        culture.NumberFormat.NumberGroupSeparator = table.GetValueOrDefault(ThousandsKey) ?? culture.NumberFormat.NumberGroupSeparator;
+        culture.NumberFormat.NumberDecimalSeparator = table.GetValueOrDefault(DecimalKey) ?? culture.NumberFormat.NumberDecimalSeparator;
+        return culture;
     }
 
     private static bool IsTable(string path) => path.EndsWith(".json", StringComparison.Ordinal);

@@ -10,9 +10,6 @@ internal sealed class TextShaper
     // A share of the font size.
     private const float Gap = 0.18f;
 
-    // Years stay whole.
-    private const int FewestGroupedDigits = 5;
-
     [ThreadStatic]
     private static TextShaper? _shared;
 
@@ -40,28 +37,16 @@ internal sealed class TextShaper
             AddGaps(CollectionsMarshal.AsSpan(glyphs));
     }
 
-    /// <summary>Keeps sprites off the letters beside them, and sets the digits of a long number in threes.</summary>
+    /// <summary>Keeps sprites off the letters beside them. Numbers come grouped as their language writes them.</summary>
     private static void AddGaps(Span<Glyph> glyphs)
     {
         for (var i = 0; i + 1 < glyphs.Length; i++)
         {
             var (left, right) = (glyphs[i], glyphs[i + 1]);
             var touchesSprite = left.Sprite is null ? right.Sprite is not null && !left.IsBlank : right.Character is '+' or '-';
-            if (touchesSprite || EndsDigitGroup(glyphs, i))
+            if (touchesSprite)
                 glyphs[i] = left with { Advance = left.Advance + left.Style.Size * Gap };
         }
-    }
-
-    private static bool EndsDigitGroup(ReadOnlySpan<Glyph> glyphs, int index)
-    {
-        var (start, end) = (index + 1, index + 1);
-        while (start > 0 && char.IsAsciiDigit(glyphs[start - 1].Character))
-            start--;
-        while (end < glyphs.Length && char.IsAsciiDigit(glyphs[end].Character))
-            end++;
-
-        var following = end - index - 1;
-        return start <= index && end - start >= FewestGroupedDigits && following > 0 && following % 3 == 0;
     }
 
     private void ShapeRun(string text, TextRun run, List<Glyph> glyphs)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Threescore.Engine.Tests;
 
 public sealed class LocalizerTests
@@ -15,6 +17,19 @@ public sealed class LocalizerTests
         var texts = new Localizer(_content, wanted);
 
         Assert.Equal((selected, price, "Hello"), (texts.Selected.Code, texts.Get("Price", 1.5), texts.Get("OnlyEnglish")));
+    }
+
+    [Fact]
+    public void Numbers_are_written_as_the_table_of_the_selected_language_says_whatever_the_system_knows()
+    {
+        var content = new MemoryContent()
+            .With("text/en.json", """{ "Sum": "{0:N1}" }""")
+            .With("text/ru.json", """{ "Number.Thousands": "'", "Number.Decimal": ";" }""");
+        var texts = new Localizer(content, "ru");
+
+        Assert.Equal(("12'345;5", "12'345;5"), (texts.Get("Sum", 12_345.5), 12_345.5.ToString("N1", CultureInfo.CurrentCulture)));
+        texts.Selected = new Locale("en");
+        Assert.Equal("12,345.5", texts.Get("Sum", 12_345.5));
     }
 
     [Fact]

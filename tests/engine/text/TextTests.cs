@@ -44,23 +44,6 @@ public sealed class TextTests : CanvasBench
         Assert.Equal(isClipped, label.IsClipped);
     }
 
-    [Theory]
-    [InlineData("1400", 0)]
-    [InlineData("1400 1400", 0)]
-    [InlineData("+12000", 1)]
-    [InlineData("150000 and 1500000", 3)]
-    public void Long_numbers_are_set_in_threes(string text, int gaps)
-    {
-        Show(""" "A": { "size": "fit", "Label": { "fontSize": 100, "isRich": false } } """);
-        var label = Get<Label>("A");
-        label.Text = text;
-        var plainWidth = label.RectTransform.Size.X;
-
-        label.IsRich = true;
-
-        Assert.Equal(gaps * 18, label.RectTransform.Size.X - plainWidth, tolerance: 1);
-    }
-
     [Fact]
     public void A_fitted_label_follows_its_text_into_another_locale()
     {

@@ -23,21 +23,21 @@ public sealed class DiceWindowTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(EBet.Even, 1, 3, 200)]
-    [InlineData(EBet.Even, 1, 4, -100)]
-    [InlineData(EBet.Odd, 5, 2, 200)]
-    [InlineData(EBet.Six, 2, 4, 500)]
-    [InlineData(EBet.Eight, 5, 3, 500)]
-    [InlineData(EBet.Two, 1, 1, 3000)]
-    [InlineData(EBet.Twelve, 6, 6, 3000)]
-    [InlineData(EBet.Twelve, 6, 5, -100)]
-    public void A_loss_is_taken_at_once_and_a_win_is_paid_when_taken(EBet bet, int first, int second, int gain)
+    [InlineData(EBet.Even, 1, 3, 200, "+200")]
+    [InlineData(EBet.Even, 1, 4, -100, "-100")]
+    [InlineData(EBet.Odd, 5, 2, 200, "+200")]
+    [InlineData(EBet.Six, 2, 4, 500, "+500")]
+    [InlineData(EBet.Eight, 5, 3, 500, "+500")]
+    [InlineData(EBet.Two, 1, 1, 3000, "+3\u00a0000")]
+    [InlineData(EBet.Twelve, 6, 6, 3000, "+3\u00a0000")]
+    [InlineData(EBet.Twelve, 6, 5, -100, "-100")]
+    public void A_loss_is_taken_at_once_and_a_win_is_paid_when_taken(EBet bet, int first, int second, int gain, string shown)
     {
         Tap($"Button.{bet}");
         Cast();
         Land(first, second);
         Assert.Equal(Purse + Math.Min(gain, 0), Coins);
-        Assert.Equal(gain.ToString("+0;-0"), _game.Ui.Text(Panel + "RewardCountText"));
+        Assert.Equal(shown, _game.Ui.Text(Panel + "RewardCountText"));
         Assert.Equal(gain > 0, _game.Ui.IsShown(Panel + "PopupPanel"));
         if (gain < 0)
             return;

@@ -1,4 +1,5 @@
 using Ecs.Game;
+using Torvane.Extensions;
 
 namespace Ecs.Trade;
 
@@ -14,5 +15,5 @@ public static class WorkCoins
 
     /// <summary>The payout as rich text, with the coin after it.</summary>
     public static string GetText(this IWorkCoinsDatabase table, IProductDatabase products, int level) =>
-        $"+{table.GetProduct(products, level).FirstQuantity()}<sprite name=\"Coins\">";
+        $"{((long)table.GetProduct(products, level).FirstQuantity()).FormatSignedMoney()}<sprite name=\"Coins\">";
 }

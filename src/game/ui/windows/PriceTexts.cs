@@ -1,5 +1,6 @@
 using Ecs.Localization;
 using Ecs.Trade;
+using Torvane.Extensions;
 
 namespace Ui;
 
@@ -9,12 +10,12 @@ public static class PriceTexts
     /// <summary>What the store will charge, with the mark of what it is paid in.</summary>
     public static string GetChargeText(this IProduct product, ILocalizationProvider localization) => product.Price.PurchaseMethod switch
     {
-        EPurchaseMethod.Currency => $"{product.Charge():0}<sprite name=\"Coins\">",
+        EPurchaseMethod.Currency => $"{((long)product.Charge()).FormatMoney()}<sprite name=\"Coins\">",
         EPurchaseMethod.Advertise when product.Charge() > 1 => $"{product.Charge()}<sprite name=\"Ads\">",
         EPurchaseMethod.Advertise => localization.Find("Ui.Shared.ShowWithIcon.Shop"),
         _ => localization.Find("Ui.Shared.Free"),
     };
 
     /// <summary>The price before the discount; empty without one.</summary>
-    public static string GetFullPriceText(this IProduct product) => product.Discount.Percent > 0 ? $"{product.Price.Amount:0}" : "";
+    public static string GetFullPriceText(this IProduct product) => product.Discount.Percent > 0 ? ((long)product.Price.Amount).FormatMoney() : "";
 }

@@ -4,6 +4,7 @@ using Ecs.Game;
 using Ecs.Localization;
 using Ecs.Shared;
 using Ecs.Trade;
+using Torvane.Extensions;
 
 namespace Ui.Cards;
 
@@ -39,9 +40,9 @@ public sealed class CardTexts(
     private string MonthlyEffect(CardEntity card)
     {
         var coins = card.GetMonthlyCoins();
-        var text = localization.Find("Ui.Shared.ConsumePerMonth.Coins", coins > 0 ? $"+{coins}" : $"{coins}");
+        var text = localization.Find("Ui.Shared.ConsumePerMonth.Coins", coins.ToLong().FormatSignedMoney());
         var months = (int)(card.Duration.Value / CardExtensions.DaysPerMonth);
-        return months > 0 ? $"{text} x {months}" : text;
+        return months > 0 ? $"{text} × {months}" : text;
     }
 
     private string ButtonText(CardEntity card)

@@ -5,6 +5,7 @@ using Ecs.Game;
 using Ecs.Localization;
 using Ecs.Shared;
 using Ecs.Trade;
+using Torvane.Extensions;
 using Ui.GameInfo;
 
 namespace Ui.Dead;
@@ -50,7 +51,7 @@ public sealed class DeadResultModel(
 
         var salary = (int)cards.GetEntityWithCardId(inUse[ECardType.Work]).GetParameter(ECharacterParameter.Salary);
         var result = salary > 0 ? "Ui.Dead.Description.Result" : "Ui.Dead.Description.Result.NoWage";
-        presenter.DescriptionResult.Value = localization.Find(result, $"{PercentAt(age)}", $"{salary}");
+        presenter.DescriptionResult.Value = localization.Find(result, $"{PercentAt(age)}", ((long)salary).FormatWhole());
         player.ReplaceStartMoney(settings.Settings.StartMoney + salary);
 
         // The summary shows again after anything has covered it, but there was only one death.
@@ -67,7 +68,7 @@ public sealed class DeadResultModel(
     private IEnumerable<string> Lines(int age, Dictionary<ECardType, CardId> inUse)
     {
         yield return localization.Find($"{InfoKey}.Years", $"{age}");
-        yield return localization.Find($"{InfoKey}.Money", $"{inventory.Count(ItemIdContants.Coins)}");
+        yield return localization.Find($"{InfoKey}.Money", ((long)inventory.Count(ItemIdContants.Coins)).FormatWhole());
         foreach (var (type, card) in inUse.Where(slot => slot.Value != CardId.None))
             yield return localization.Find($"{InfoKey}.{type}", localization.Find($"{card.Value}.Name"));
     }

@@ -1,4 +1,5 @@
 using Ecs.Weaver;
+using Torvane.Extensions;
 using Torvane.Windows;
 
 namespace Ui.Works;
@@ -25,7 +26,7 @@ public sealed class WorkRequirementsBuilder(WorkRequirementsPresenter presenter,
         presenter.Description.AddListener(key => Element("WorkDescription").Localize(key));
         presenter.Icon.AddListener(icon => Element("Icon").ReplaceIconId(icon));
 
-        void ShowRevenue(float coins) => revenue.Localize("Ui.Shared.ConsumePerMonth", $"<sprite name=\"Coins\">+{coins}");
+        void ShowRevenue(float coins) => revenue.Localize("Ui.Shared.ConsumePerMonth", $"<sprite name=\"Coins\">{coins.ToLong().FormatSignedMoney()}");
     }
 
     protected override void BindModels()
