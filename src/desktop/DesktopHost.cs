@@ -15,7 +15,7 @@ internal static class DesktopHost
     {
         using var signals = new StopSignals();
         using var folder = new DataFolder(options.DataDir);
-        using var log = new RunLog(folder.Root);
+        var log = new RunLog(folder.Root);
         var files = new DiskFileSystem(folder.Root);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             new CrashReports(files).Keep(new CrashReport(DateTimeOffset.UtcNow, $"{crash.ExceptionObject}"));
@@ -30,11 +30,12 @@ internal static class DesktopHost
                 Locale = options.Locale,
                 Log = log.Write,
             });
+            log.Follow(runtime.Log);
             Play(runtime, folder.Root, () => signals.IsRaised || log.BrokenContent != null);
         }
         catch (Exception error) when (error.GetBaseException() is ContentException)
         {
-            Log.Exception(error);
+            log.Write(error);
         }
 
         if (log.BrokenContent is { } broken)

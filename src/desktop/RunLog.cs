@@ -1,7 +1,7 @@
 namespace Threescore.Desktop;
 
 /// <summary>Writes the log to the standard error stream, and a copy with times, levels and stack traces to the data folder.</summary>
-internal sealed class RunLog : IDisposable
+internal sealed class RunLog
 {
     private const string FileName = "threescore.log";
     private const int MaxFaultsShown = 20;
@@ -16,7 +16,6 @@ internal sealed class RunLog : IDisposable
     {
         _path = Path.Combine(folder, FileName);
         Try(() => File.WriteAllText(_path, ""));
-        Log.Caught += OnCaught;
     }
 
     /// <summary>The first mistake in the content that the game ran into. The host ends on it and reports it.</summary>
@@ -41,7 +40,15 @@ internal sealed class RunLog : IDisposable
         }
     }
 
-    public void Dispose() => Log.Caught -= OnCaught;
+    /// <summary>Takes in the run's exceptions, to see which of them come of broken content.</summary>
+    public void Follow(Logbook runLog) => runLog.Caught += OnCaught;
+
+    /// <summary>Writes an exception that ended the run.</summary>
+    public void Write(Exception exception)
+    {
+        OnCaught(exception);
+        Write(ELogLevel.Fault, exception.ToString());
+    }
 
     private static void Try(Action write)
     {

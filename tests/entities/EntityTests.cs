@@ -82,12 +82,10 @@ public sealed class EntityTests
     public void A_blueprint_applies_its_own_components_and_warns_of_the_others()
     {
         var warnings = new List<string>();
-        var sink = Log.Sink;
-        Log.Sink = (_, message) => warnings.Add(message);
         var blueprint = new FarmBlueprint { Components = { null, new MayorComponent(), new HungryComponent() } };
         var cow = _world.Farm.CreateEntity();
-        blueprint.ApplyToEntity(cow);
-        Log.Sink = sink;
+        using (Log.Use((_, message) => warnings.Add(message)))
+            blueprint.ApplyToEntity(cow);
 
         Assert.True(cow.IsHungry);
         Assert.Contains("MayorComponent", Assert.Single(warnings));

@@ -7,6 +7,7 @@ namespace Threescore.Engine;
 public sealed class Lifetime : SynchronizationContext
 {
     private readonly Scheduler _scheduler;
+    private List<Action>? _whenEnded;
 
     internal Lifetime(Scheduler scheduler, bool runsWhilePaused)
     {
@@ -35,5 +36,20 @@ public sealed class Lifetime : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    internal void End() => HasEnded = true;
+    /// <summary>Calls back once the scene is gone, or at once if it is gone already.</summary>
+    public void WhenEnded(Action callback)
+    {
+        if (HasEnded)
+            callback();
+        else
+            (_whenEnded ??= []).Add(callback);
+    }
+
+    internal void End()
+    {
+        HasEnded = true;
+        foreach (var callback in _whenEnded ?? [])
+            Log.Guard(callback, static ended => ended());
+        _whenEnded = null;
+    }
 }

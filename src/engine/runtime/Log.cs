@@ -11,16 +11,16 @@ public enum ELogLevel
     Fault,
 }
 
-/// <summary>The engine's log. The host decides where it goes.</summary>
+/// <summary>
+/// The log of the run whose code is running. Code outside any run writes to the log that <see cref="Use"/> set for it,
+/// or else to the standard error stream.
+/// </summary>
 public static class Log
 {
-    /// <summary>Raised for every message, on the thread that wrote it.</summary>
-    public static event Action<ELogLevel, string>? Written;
+    private static readonly AsyncLocal<Logbook?> _outsideRuns = new();
+    private static readonly Logbook StandardError = new(WriteToStandardError);
 
-    /// <summary>Raised for an exception just before it is written, for a host that treats some kinds apart.</summary>
-    public static event Action<Exception>? Caught;
-
-    public static Action<ELogLevel, string> Sink { get; set; } = WriteToStandardError;
+    public static Logbook Current => Runtime.Running?.Log ?? _outsideRuns.Value ?? StandardError;
 
     public static void Info(string message) => Write(ELogLevel.Info, message);
 
@@ -30,17 +30,9 @@ public static class Log
 
     public static void Fault(string message) => Write(ELogLevel.Fault, message);
 
-    public static void Exception(Exception exception)
-    {
-        Caught?.Invoke(exception);
-        Write(ELogLevel.Fault, exception.ToString());
-    }
+    public static void Exception(Exception exception) => Current.Exception(exception);
 
-    public static void Write(ELogLevel level, string message)
-    {
-        Sink(level, message);
-        Written?.Invoke(level, message);
-    }
+    public static void Write(ELogLevel level, string message) => Current.Write(level, message);
 
     /// <summary>Runs a callback whose failure must reach the log without stopping its caller.</summary>
     public static void Guard<T>(T state, Action<T> callback)
@@ -55,6 +47,20 @@ public static class Log
         }
     }
 
+    /// <summary>Sends what code outside any run logs to a sink of its own, until the result is disposed.</summary>
+    /// <remarks>It holds for the calling code and whatever that code awaits or starts, and for no other.</remarks>
+    public static IDisposable Use(Action<ELogLevel, string> sink)
+    {
+        var outer = _outsideRuns.Value;
+        _outsideRuns.Value = new Logbook(sink);
+        return new Restore(outer);
+    }
+
     public static void WriteToStandardError(ELogLevel level, string message) =>
         Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {message.TrimEnd('\n')}");
+
+    private sealed class Restore(Logbook? outer) : IDisposable
+    {
+        public void Dispose() => _outsideRuns.Value = outer;
+    }
 }

@@ -1,17 +1,21 @@
 namespace Threescore.Engine;
 
-/// <summary>One run of the engine: its services and its frame. A host makes one and steps it.</summary>
+/// <summary>
+/// One run of the engine: its services, its log and its frame. A host makes one and steps it. Several can run in one
+/// process, each on a thread of its own; code reaches its own through <see cref="Current"/>.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
-    private static Runtime? _current;
+    // Flows into whatever the run's code awaits or starts, and no further: another thread never sees this run.
+    private static readonly AsyncLocal<Runtime?> _current = new();
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private bool _isDisposed;
 
     public Runtime(RuntimeOptions options)
     {
-        _current = this;
-        Log.Sink = options.Log;
+        Log = new Logbook(options.Log);
+        _current.Value = this;
         Content = options.Content;
         Files = options.Files;
         Random = new Random(options.Seed);
@@ -29,8 +33,12 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
     }
 
-    /// <summary>The run that this process is playing.</summary>
-    public static Runtime Current => _current ?? throw new InvalidOperationException("The engine is not running.");
+    /// <summary>The run whose code is running.</summary>
+    public static Runtime Current => _current.Value ?? throw new InvalidOperationException("The engine is not running.");
+
+    internal static Runtime? Running => _current.Value;
+
+    public Logbook Log { get; }
 
     public IContent Content { get; }
     public IFileSystem Files { get; }
@@ -68,10 +76,10 @@ public sealed class Runtime : IDisposable
         Behaviours.LateUpdate(isPaused);
     }
 
-    /// <summary>Makes code that the caller runs between frames continue on the main loop too.</summary>
+    /// <summary>Makes code that the caller runs between frames belong to this run, and continue on its main loop.</summary>
     public void MakeCurrent()
     {
-        _current = this;
+        _current.Value = this;
         SynchronizationContext.SetSynchronizationContext(Scenes.Persistent.Lifetime);
     }
 
@@ -84,6 +92,6 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Scenes.UnloadAll();
         SynchronizationContext.SetSynchronizationContext(_outerContext is Lifetime ? null : _outerContext);
-        _current = null;
+        _current.Value = null;
     }
 }

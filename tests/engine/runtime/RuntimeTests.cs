@@ -109,6 +109,53 @@ public sealed class RuntimeTests : IDisposable
         Assert.Same(Thread.CurrentThread, resumedOn);
     }
 
+    [Fact]
+    public void Runs_on_two_threads_keep_their_own_logs_across_frames_and_awaits()
+    {
+        var bothStarted = new Barrier(2);
+        List<string> Play(string name)
+        {
+            var lines = new List<string>();
+            var work = new TaskCompletionSource();
+            using var runtime = new Runtime(new RuntimeOptions
+            {
+                Content = new MemoryContent(),
+                Files = new MemoryFileSystem(),
+                Time = TimeProvider.System,
+                Log = (_, message) => lines.Add(message),
+            });
+            bothStarted.SignalAndWait();
+            Run(runtime.Scenes.Persistent, async () =>
+            {
+                Log.Info($"{name} began");
+                await Wait.Frames(2);
+                Log.Info($"{name} waited");
+                await work.Task;
+                Log.Info($"{name} resumed");
+            });
+            for (var frame = 1; frame <= 3; frame++)
+            {
+                runtime.Step(0);
+                Log.Info($"{name} {frame}");
+            }
+
+            var worker = new Thread(work.SetResult);
+            worker.Start();
+            worker.Join();
+            runtime.Step(0);
+            return lines;
+        }
+
+        List<string>? first = null;
+        var thread = new Thread(() => first = Play("A"));
+        thread.Start();
+        var second = Play("B");
+        thread.Join();
+
+        Assert.Equal(["A began", "A 1", "A waited", "A 2", "A 3", "A resumed"], first);
+        Assert.Equal(["B began", "B 1", "B waited", "B 2", "B 3", "B resumed"], second);
+    }
+
     private static void Run(Scene scene, Func<Task> routine) => scene.Lifetime.Run(routine, static start => start().Forget());
 
     private async Task Trace(Task wait, string word)

@@ -16,10 +16,11 @@ public sealed class CommandTests : IClock, IAnimationEventCommand, IState, IDisp
     private readonly Feature _systems = new("Commands");
     private readonly GameEntity _agent;
     private readonly List<string> _trace = [];
+    private readonly IDisposable _log;
 
     public CommandTests()
     {
-        Log.Sink = (_, message) => _trace.Add(message);
+        _log = Log.Use((_, message) => _trace.Add(message));
         _agent = _world.Game.CreateEntity();
         _agent.AddId(IdGenerator.Next());
         _agent.IsFsm = true;
@@ -39,7 +40,7 @@ public sealed class CommandTests : IClock, IAnimationEventCommand, IState, IDisp
     EState IState.State => EState.Attack;
     private CommandContext Commands => _world.Command;
 
-    public void Dispose() => Log.Sink = Log.WriteToStandardError;
+    public void Dispose() => _log.Dispose();
 
     [Fact]
     public void Attacks_play_one_after_another_fire_their_events_once_and_leave_nothing_behind()

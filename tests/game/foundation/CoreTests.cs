@@ -71,7 +71,7 @@ public sealed class CoreTests
     public void The_logger_joins_its_items(string message, params object?[] items)
     {
         string? written = null;
-        Log.Sink = (_, text) => written = text;
+        using var log = Log.Use((_, text) => written = text);
 
         D.Log(items);
 

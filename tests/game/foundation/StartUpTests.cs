@@ -103,6 +103,52 @@ public sealed class StartUpTests
 
     // A method of its own, so that no variable of the test keeps them alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
+    [Fact]
+    public void Two_games_in_one_process_each_keep_their_own_log_and_application_signals()
+    {
+        var bothStarted = new Barrier(2);
+        (string Lines, bool IsClockRunning) Play(string name, bool minimises)
+        {
+            using var game = TestGame.Start(Fixture.Town());
+            bothStarted.SignalAndWait();
+            game.RunFrames(1);
+            D.Log($"[{name}]");
+            if (minimises)
+                game.Minimise();
+            game.RunFrames(1);
+            bothStarted.SignalAndWait();
+            return (string.Concat(game.Messages.Select(message => message.Message).Where(line => line.StartsWith("[Run"))), game.IsClockRunning());
+        }
+
+        (string, bool)? first = null;
+        var thread = new Thread(() => first = Play("RunA", minimises: true));
+        thread.Start();
+        var second = Play("RunB", minimises: false);
+        thread.Join();
+
+        Assert.Equal(("[RunA] \n", false), first);
+        Assert.Equal(("[RunB] \n", true), second);
+    }
+
+    [Fact]
+    public void A_listener_that_a_scene_leaves_on_the_application_is_not_called_in_the_next_life()
+    {
+        using var game = TestGame.Start(Fixture.Town());
+        var heard = new List<bool>();
+        game.Get<Scene>().Lifetime.Run(heard, static heard => ApplicationCallbackReceiverBehaviour.OnPause.AddListener(heard.Add));
+        game.Minimise();
+        game.Restore();
+
+        game.Shared.SceneEntity!.ReplaceLoadScene("Game");
+        game.RunFrames(2);
+        game.RunUntilLoaded();
+        game.Minimise();
+        game.Restore();
+
+        Assert.Equal([true, false], heard);
+        Assert.True(game.IsClockRunning());
+    }
+
     private static WeakReference[] PartsOfTheScene(TestGame game) =>
     [
         new(game.Get<Ecs.Game.GameLoopSystem>()),

@@ -6,13 +6,13 @@ public abstract class ASignal<TListener> : IDisposable where TListener : Delegat
     public List<TListener> Listeners { get; } = [];
     public List<TListener> OnceListeners { get; } = [];
 
-    public void AddListener(TListener listener) => Listeners.Add(listener);
+    public virtual void AddListener(TListener listener) => Listeners.Add(listener);
 
-    public void RemoveListener(TListener listener) => Listeners.Remove(listener);
+    public virtual void RemoveListener(TListener listener) => Listeners.Remove(listener);
 
-    public void AddOnceListener(TListener listener) => OnceListeners.Add(listener);
+    public virtual void AddOnceListener(TListener listener) => OnceListeners.Add(listener);
 
-    public void RemoveOnceListener(TListener listener) => OnceListeners.Remove(listener);
+    public virtual void RemoveOnceListener(TListener listener) => OnceListeners.Remove(listener);
 
     public void ClearListeners()
     {

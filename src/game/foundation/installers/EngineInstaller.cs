@@ -13,6 +13,7 @@ public sealed class EngineInstaller(Runtime runtime) : IInstaller
         container.BindInstance(runtime.Files);
         container.BindInstance(runtime.Input);
         container.BindInstance(runtime.Localization);
+        container.BindInstance(runtime.Log);
         container.BindInstance(runtime.Random);
         container.BindInstance(runtime.Scenes);
     }

@@ -1,25 +1,44 @@
+using System.Runtime.CompilerServices;
+
 namespace Ecs.Common;
 
-/// <summary>Turns the application's pause, focus and quit into signals that anything may listen to.</summary>
+/// <summary>
+/// Turns the application's pause, focus and quit into signals that anything may listen to. Each run has signals of its
+/// own; the static ones are those of the run whose code is asking.
+/// </summary>
 public sealed class ApplicationCallbackReceiverBehaviour : Behaviour
 {
-    public static Signal<bool> OnPause { get; } = new();
-    public static Signal<bool> OnFocus { get; } = new();
-    public static Signal OnQuit { get; } = new();
+    private static readonly ConditionalWeakTable<Runtime, Signals> _ofRuns = new();
+
+    private Signals _signals = null!;
+
+    public static Signal<bool> OnPause => Current.Pause;
+    public static Signal<bool> OnFocus => Current.Focus;
+    public static Signal OnQuit => Current.Quit;
+
+    private static Signals Current => _ofRuns.GetValue(Runtime.Current, static _ => new Signals());
 
     private Application Application => Object.Scene.Runtime.Application;
 
     protected override void OnCreate()
     {
-        Application.PauseChanged += OnPause.Fire;
-        Application.FocusChanged += OnFocus.Fire;
-        Application.Quitting += OnQuit.Fire;
+        _signals = _ofRuns.GetValue(Object.Scene.Runtime, static _ => new Signals());
+        Application.PauseChanged += _signals.Pause.Fire;
+        Application.FocusChanged += _signals.Focus.Fire;
+        Application.Quitting += _signals.Quit.Fire;
     }
 
     protected override void OnDestroy()
     {
-        Application.PauseChanged -= OnPause.Fire;
-        Application.FocusChanged -= OnFocus.Fire;
-        Application.Quitting -= OnQuit.Fire;
+        Application.PauseChanged -= _signals.Pause.Fire;
+        Application.FocusChanged -= _signals.Focus.Fire;
+        Application.Quitting -= _signals.Quit.Fire;
+    }
+
+    private sealed class Signals
+    {
+        public SceneBoundSignal<bool> Pause { get; } = new();
+        public SceneBoundSignal<bool> Focus { get; } = new();
+        public SceneBoundSignal Quit { get; } = new();
     }
 }

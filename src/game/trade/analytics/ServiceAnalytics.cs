@@ -3,7 +3,7 @@ using Threescore.Platform;
 namespace Ecs.Analytics;
 
 /// <summary>Passes events, faults, crash reports, advert revenue and pauses on to the analytics service.</summary>
-public sealed class ServiceAnalytics(IAnalyticsClient client, AnalyticsSettings settings, CrashReports crashes, SceneManager scenes)
+public sealed class ServiceAnalytics(IAnalyticsClient client, AnalyticsSettings settings, CrashReports crashes, SceneManager scenes, Logbook log)
     : IInitializeHook, IDisposable
 {
     private bool _actualPauseStatus;
@@ -17,7 +17,7 @@ public sealed class ServiceAnalytics(IAnalyticsClient client, AnalyticsSettings 
             crashes.Delete(crash);
         }
 
-        Threescore.Engine.Log.Written += HandleLog;
+        log.Written += HandleLog;
         client.ResumeSession();
         scenes.Persistent.Create("AnalyticsPauseListener").Add(new PauseListenerBehaviour(this));
     }
@@ -30,7 +30,7 @@ public sealed class ServiceAnalytics(IAnalyticsClient client, AnalyticsSettings 
     public void AdRevenue(string adSourceName, double revenue, string currencyCode) =>
         client.ReportAdRevenue(adSourceName, revenue, currencyCode);
 
-    public void Dispose() => Threescore.Engine.Log.Written -= HandleLog;
+    public void Dispose() => log.Written -= HandleLog;
 
     private void HandleLog(ELogLevel level, string message)
     {

@@ -83,7 +83,7 @@ public sealed class NotificationFileTests
             TwoRecords.Replace("0300000000000000", "FFFFFFFFFFFFFF7F"),
         ];
         var logged = 0;
-        Log.Sink = (_, _) => logged++;
+        using var log = Log.Use((_, _) => logged++);
 
         foreach (var hex in damaged)
         {

@@ -9,10 +9,11 @@ public sealed class DataServiceTests : IDisposable
 {
     private readonly IFileSystem _files = new MemoryFileSystem();
     private readonly List<string> _log = [];
+    private readonly IDisposable _logged;
 
-    public DataServiceTests() => Log.Sink = (_, message) => _log.Add(message);
+    public DataServiceTests() => _logged = Log.Use((_, message) => _log.Add(message));
 
-    public void Dispose() => Log.Sink = Log.WriteToStandardError;
+    public void Dispose() => _logged.Dispose();
 
     [Fact]
     public void Every_record_reads_back_from_a_real_folder_as_it_was_written()

@@ -23,5 +23,6 @@ public static class IdGenerator
 {
     private static int _index = 1000;
 
-    public static Id Next() => (Id)_index++;
+    // Runs in one process may hand them out at once.
+    public static Id Next() => (Id)(Interlocked.Increment(ref _index) - 1);
 }
