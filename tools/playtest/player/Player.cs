@@ -102,6 +102,8 @@ internal sealed class Player(HeadlessHost game)
     /// <summary>Declines to be revived and begins again. False when the buttons for that cannot be reached.</summary>
     public bool StartNewLife()
     {
+        // Death can come in the middle of a frame, and its window is then still sliding in.
+        game.Ui.Settle();
         TryTap("Dead.Dead.CancelButton");
         if (!TryTap("DeadResult.DeadResult.TryAgainButton"))
             return false;
