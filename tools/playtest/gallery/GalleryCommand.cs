@@ -10,7 +10,7 @@ internal sealed class GalleryCommand : APlaytestCommand
     protected override Outcome Run(ParseResult given, HeadlessOptions options)
     {
         var progress = new Progress();
-        using var game = new HeadlessHost(options);
+        using var game = new HeadlessHost(options with { Files = new ShutFolder(options.Files) });
         var album = new Album(game, given.GetRequiredValue(_folder));
         Attempt(game, () => new Tour(new Player(game), album, progress).Run());
 

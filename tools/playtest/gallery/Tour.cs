@@ -79,6 +79,7 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
     private void VisitEveryScreen()
     {
         Picture("Hud");
+        FailToSave();
         VisitCards();
         VisitShop();
         Require(player.OpenQuests());
@@ -93,6 +94,19 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
         // The next daily reward is waiting on the way back to the HUD.
         Game.Options.Time.Advance(TimeSpan.FromDays(1));
         Require(player.ReturnToHud());
+    }
+
+    /// <summary>Shows the notice of a save that the disk refused, where the folder can be shut, and waits for it to go.</summary>
+    private void FailToSave()
+    {
+        if (Game.Options.Files is not ShutFolder folder)
+            return;
+
+        folder.IsShut = true;
+        Game.Get<Ecs.Save.ISaveController>().Save(force: true);
+        Picture("SaveNotice");
+        folder.IsShut = false;
+        Game.RunUntil(() => Game.Get<Ecs.Save.DataService>().Failure == EDiskFailure.None);
     }
 
     private void VisitCards()

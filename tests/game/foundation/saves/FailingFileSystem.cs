@@ -1,9 +1,10 @@
 using Threescore.Engine;
+using Threescore.Headless;
 
 namespace Threescore.Tests;
 
 /// <summary>Refuses every change from a chosen one on, as a full disk does. A refused write leaves half a file.</summary>
-internal sealed class FailingFileSystem(IFileSystem inner) : IFileSystem
+internal sealed class FailingFileSystem(IFileSystem inner) : RefusingFileSystem(inner)
 {
     public int ChangesLeft { get; set; } = int.MaxValue;
 
@@ -13,45 +14,13 @@ internal sealed class FailingFileSystem(IFileSystem inner) : IFileSystem
     /// <summary>The files that changes were refused for, in order.</summary>
     public List<string> Refused { get; } = [];
 
-    public string Root => inner.Root;
-
-    public bool Exists(string path) => inner.Exists(path);
-
-    public long Length(string path) => inner.Length(path);
-
-    public byte[] Read(string path) => inner.Read(path);
-
-    public IReadOnlyList<string> List() => inner.List();
-
-    public void Write(string path, ReadOnlySpan<byte> bytes)
-    {
-        inner.Write(path, ChangesLeft > 0 ? bytes : bytes[..(bytes.Length / 2)]);
-        Change(path);
-    }
-
-    public void Append(string path, ReadOnlySpan<byte> bytes)
-    {
-        Change(path);
-        inner.Append(path, bytes);
-    }
-
-    public void Move(string from, string to)
-    {
-        Change(to);
-        inner.Move(from, to);
-    }
-
-    public void Delete(string path)
-    {
-        Change(path);
-        inner.Delete(path);
-    }
-
-    private void Change(string path)
+    protected override Exception? RefusalOf(string path)
     {
         if (--ChangesLeft >= 0)
-            return;
+            return null;
         Refused.Add(path);
-        throw Refusal(path);
+        return Refusal(path);
     }
+
+    protected override ReadOnlySpan<byte> Torn(ReadOnlySpan<byte> bytes) => bytes[..(bytes.Length / 2)];
 }
