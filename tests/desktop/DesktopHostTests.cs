@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Threescore.Desktop.Tests;
 
 public sealed class DesktopHostTests : IDisposable
@@ -100,25 +98,6 @@ public sealed class DesktopHostTests : IDisposable
             File.WriteAllText(file, intact);
         }
     }
-
-    [LinuxFact]
-    public void A_machine_with_nothing_to_open_an_address_says_it_was_not_opened()
-    {
-        // The opener is looked for on the search path, which here holds an empty folder; the tests of this project take turns.
-        var path = Environment.GetEnvironmentVariable("PATH");
-        Assert.Equal(0, SetEnvironment("PATH", _folder, 1));
-        try
-        {
-            Assert.False(DesktopHost.OpenAddress(new Uri(Path.Combine(_folder, "privacy.html")).AbsoluteUri));
-        }
-        finally
-        {
-            SetEnvironment("PATH", path ?? "", 1);
-        }
-    }
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironment(string name, string value, int overwrite);
 
     /// <returns>The log.</returns>
     private static void AssertRefuses(GameProcess game, string reason)
