@@ -32,6 +32,7 @@ public sealed class KeyboardTests : IDisposable
     [InlineData("Cards WorkRequirements", "Cards")]
     [InlineData("Cards Popup", "Cards")]
     [InlineData("Hud", "Hud")]
+    [InlineData("Dead", "Dead")]
     public void Escape_closes_what_is_on_top_as_its_close_button_does(string opened, string left)
     {
         foreach (var window in opened.Split(' '))
@@ -42,7 +43,7 @@ public sealed class KeyboardTests : IDisposable
         _game.Ui.Settle();
 
         Assert.Equal(left, _game.Ui.TopWindow);
-        Assert.Equal(opened == "Hud" ? [] : ["CloseMenu"], sounds.Where(sound => sound != "Window"));
+        Assert.Equal(opened.EndsWith(left, StringComparison.Ordinal) ? [] : ["CloseMenu"], sounds.Where(sound => sound != "Window"));
     }
 
     [Fact]
@@ -115,14 +116,19 @@ public sealed class KeyboardTests : IDisposable
         Assert.Equal((dialog, 0f), (_game.Ui.TopWindow, Speed));
     }
 
-    [Fact]
-    public void A_tap_while_a_window_slides_away_reaches_what_comes_out_from_under_it()
+    [Theory]
+    [InlineData("Cards", "Cards.CardsBuilder", "Popup", "Popup.Popup")]
+    [InlineData("MiniGames", "MiniGames.MiniGames", "Debet", "Debet.Debet")]
+    public void A_tap_while_a_window_slides_away_reaches_what_comes_out_from_under_it(
+        string under, string underPanel, string over, string overPanel)
     {
-        Open("Cards");
-        Open("Popup");
+        Open(under);
+        Open(over);
 
-        _game.Ui.Tap("Popup.Popup.CloseButton");
-        _game.Ui.TapNow("Cards.CardsBuilder.CloseButton");
+        _game.Ui.TapNow($"{overPanel}.CloseButton");
+        _game.RunFrames(3);
+        Assert.Equal(over, _game.Ui.TopWindow);
+        _game.Tap(_game.Ui.Element($"{underPanel}.CloseButton").RectTransform.Value.WorldCenter);
         _game.Ui.Settle();
         Assert.Equal("Hud", _game.Ui.TopWindow);
 
