@@ -62,10 +62,12 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Fills the screen, or gives the screen back. The picture keeps its shape with bars beside it.</summary>
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(Handle, !IsFullscreen);
 
-    /// <summary>Notes where the window now stands: its place and size are kept only while it does not fill the screen.</summary>
+    /// <summary>
+    /// Notes where the window now stands. Its place and size count only while it is neither minimised nor filling the screen.
+    /// </summary>
     public void NotePlacement()
     {
-        if (IsGone)
+        if (IsGone || (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
         Placement = IsFullscreen ? Placement with { IsFullscreen = true } : CurrentPlacement();
     }

@@ -29,7 +29,8 @@ public sealed partial class KeysTests : IDisposable
         uint[] Date()
         {
             var pixels = display.ReadPixels();
-            return [.. Enumerable.Range(date.Top, date.Height).SelectMany(y => pixels.AsSpan((top + y) * ScreenWidth + left + date.Left, date.Width).ToArray())];
+            var rows = Enumerable.Range(top + date.Top, date.Height);
+            return [.. rows.SelectMany(y => new ArraySegment<uint>(pixels, y * ScreenWidth + left + date.Left, date.Width))];
         }
 
         bool IsClockRunning()

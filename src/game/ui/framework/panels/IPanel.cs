@@ -13,7 +13,7 @@ public interface IPanel
 /// <summary>A panel that loads its view and gives it its elements, each once however many windows list it.</summary>
 public interface IPanelBuilder : IPanel
 {
-    /// <summary>The buttons that close the window or a dialog within the panel: the panel's own first, those of its dialogs after.</summary>
+    /// <summary>The buttons that close the window or a dialog within the panel: the panel's own first, then its dialogs'.</summary>
     IReadOnlyList<CloseButton> CloseButtons { get; }
 
     Task LoadPanel();
