@@ -6,7 +6,21 @@ namespace Threescore.Engine;
 /// <summary>A picture at its final pixel size, premultiplied, without its transparent margins.</summary>
 internal sealed unsafe class Raster : IDisposable
 {
+    private const int MallocMmapThreshold = -3;
+    private const int OwnMappingBytes = 128 << 10;
+
     private uint* _pixels;
+
+    // Pictures of megabytes come and go. After the first such block is freed, the C library would raise the size from
+    // which blocks get mappings of their own, and keep later pictures in a heap that it rarely gives back to the system.
+    static Raster()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        {
+            ((delegate* unmanaged[Cdecl]<int, int, int>)mallopt)(MallocMmapThreshold, OwnMappingBytes);
+        }
+    }
 
     /// <summary>The part of the painted area that is kept.</summary>
     public PixelRect Bounds { get; private set; }

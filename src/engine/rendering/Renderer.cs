@@ -8,6 +8,8 @@ public sealed class Renderer : IDisposable
 {
     private const uint Backdrop = 0xFF000000;
     private const long MinCacheBytes = 16 << 20;
+    // Eight screens of a large window would be more than the game may keep; there, repainting what comes back wins.
+    private const long MaxCacheBytes = 24 << 20;
     private const int CachedScreens = 8;
 
     private readonly Runtime _runtime;
@@ -62,7 +64,7 @@ public sealed class Renderer : IDisposable
         _target = target;
         foreach (var area in _damage.Areas)
             Redraw(area, commands);
-        _cache.EndFrame(Math.Max(MinCacheBytes, (long)letterbox.Area.Width * letterbox.Area.Height * sizeof(uint) * CachedScreens));
+        _cache.EndFrame(Math.Clamp((long)letterbox.Area.Width * letterbox.Area.Height * sizeof(uint) * CachedScreens, MinCacheBytes, MaxCacheBytes));
         return _damage.Areas.Count > 0;
     }
 

@@ -8,5 +8,5 @@ public sealed class HouseAheadSystem(CardContext cards, HudModel hud) : Reactive
 {
     protected override bool Filter(CardEntity card) => card.CardType == ECardType.Housing && card.CardState == ECardState.Active;
 
-    protected override void Execute(List<CardEntity> entities) => hud.PaintAhead();
+    protected override void Execute(List<CardEntity> entities) => hud.PaintAhead(hasMoved: true);
 }

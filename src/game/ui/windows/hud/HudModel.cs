@@ -28,16 +28,16 @@ public sealed class HudModel(
     }
 
     /// <summary>
-    /// Has painted ahead the houses that the HUD may show next: the present one, the last one, from which a move fades,
-    /// the next one up, and after a debt the first, to which bankruptcy returns.
+    /// Has painted ahead the houses that the HUD may show next: the present one, the next one up, after a move the last
+    /// one, from which the HUD fades, and after a debt the first, to which bankruptcy returns.
     /// </summary>
-    public void PaintAhead()
+    public void PaintAhead(bool hasMoved = false)
     {
         if (Player is not { } player || cards.GetEntityWithCardId(player.CurrentActiveCards.Values.GetValueOrDefault(ECardType.Housing)) is not { } house)
             return;
 
         background.Upcoming.Fire(SceneOf(house.CardId.Value));
-        if (player.PreviousActiveCards.Values.GetValueOrDefault(ECardType.Housing) is var previous && previous != house.CardId.Value)
+        if (hasMoved && player.PreviousActiveCards.Values.GetValueOrDefault(ECardType.Housing) is var previous && previous != house.CardId.Value)
             background.Upcoming.Fire(SceneOf(previous));
         if (cards.FindByLevel(ECardType.Housing, house.Level.Value + 1) is { } next)
             background.Upcoming.Fire(SceneOf(next.CardId.Value));
@@ -57,8 +57,10 @@ public sealed class HudModel(
         Blend(0);
     }
 
+    // The house must outlast the screens that open over the HUD.
     public void OnHide()
     {
+        PaintAhead();
         _fade?.Stop();
         background.BackgroundColor.Value = Color.White;
         background.TempBackgroundColor.Value = new Color(0, 0, 0, 0);
