@@ -74,6 +74,9 @@ public sealed class StartUpTests
         var shared = game.Get<Ecs.Shared.SharedContextProvider>().Context;
         var start = shared.GameTime.Value;
         shared.ReplaceGameTime(start.AddDays(100));
+
+        // A frame brings the day count up to the date, as it does in play; a save where the two disagree is damaged.
+        game.RunFrames(1);
         game.Restart();
         game.Runtime.Scenes.Register("GameManager", _ => throw new InvalidOperationException("No manager today."));
 

@@ -26,8 +26,9 @@ public sealed class SaveChecks(
     private static readonly DateTime CalendarStart = GameExtensions.StartTime;
     private static readonly int CalendarYears = DateTime.MaxValue.Year - CalendarStart.Year;
 
-    // The clock stops on a death from the frame after the one that passed its date; a month leaves room for the longest frame.
-    private static readonly TimeSpan DeathNoticed = TimeSpan.FromDays(31);
+    // What follows the date is brought up to it a frame later: the day count, and the clock's stop on a death. A month leaves
+    // room for the longest frame.
+    private static readonly TimeSpan FrameLag = TimeSpan.FromDays(31);
 
     private Character Born => characters.All.First(entry => entry.Name == CreateCharacterHandler.PlayerRecord).Levels[0];
 
@@ -72,10 +73,10 @@ public sealed class SaveChecks(
     {
         var days = Math.Max(0, (int)(world.GameTime - CalendarStart).TotalDays);
 
-        // Each month counts at least 28 days.
+        // A date moved on its own disagrees with the day count. Each month counts at least 28 days.
         return InCalendar(nameof(world.GameTime), world.GameTime)
             ?? AtLeast(nameof(world.GameRealtime), world.GameRealtime, 0)
-            ?? Within(nameof(world.LastDay), world.LastDay, 0, days + 1)
+            ?? Within(nameof(world.LastDay), world.LastDay, Math.Max(0, days - FrameLag.Days), days + 1)
             ?? Within(nameof(world.LastMonth), world.LastMonth, 0, days / 28 + 1)
             ?? Each(world.CardsCooldown, (id, date) => InCalendar($"{nameof(world.CardsCooldown)}.{id}", date))
             ?? Each(world.ProductsCooldown, (id, date) => InCalendar($"{nameof(world.ProductsCooldown)}.{id}", date))
@@ -90,10 +91,11 @@ public sealed class SaveChecks(
         return Within(nameof(player.Health), player.Health, 0, born.Health)
             ?? Within(nameof(player.Happiness), player.Happiness, -born.MaxHappiness, born.MaxHappiness)
             ?? InCalendar(nameof(player.DeathDate), player.DeathDate)
-            ?? (world is { IsInfinityYears: false } && player.DeathDate < world.GameTime - DeathNoticed
+            ?? (world is { IsInfinityYears: false } && player.DeathDate < world.GameTime - FrameLag
                 ? $"{nameof(player.DeathDate)} is {Show(player.DeathDate)}, long before the date of the world, {Show(world.GameTime)}"
                 : null)
             ?? Within(nameof(player.CharacterYears), player.CharacterYears, born.Age, born.Age + CalendarYears)
+            ?? AtLeast(nameof(player.Salary), player.Salary, 0)
             ?? Each(player.CardExperience, (type, points) => AtLeast($"{nameof(player.CardExperience)}.{type}", points, 0))
             ?? Each(player.CardLevel, (type, level) => AtLeast($"{nameof(player.CardLevel)}.{type}", level, 0));
     }
