@@ -3,7 +3,7 @@ namespace Threescore.Engine;
 /// <summary>The engine's times: this frame's duration, real time since the start and the calendar.</summary>
 public sealed class FrameClock(TimeProvider time)
 {
-    /// <summary>The longest a frame may count, in seconds, so that a stall cannot skip a game day.</summary>
+    /// <summary>The longest a frame may count, in seconds, so that a stall does not run the game far ahead.</summary>
     public const float MaxDeltaTime = 0.25f;
 
     public const float FixedDeltaTime = 0.02f;

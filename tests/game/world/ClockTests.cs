@@ -1,4 +1,7 @@
+using Ecs.Arbiter;
 using Ecs.Game;
+using Ecs.Trade;
+using Threescore.Engine;
 
 namespace Threescore.Tests;
 
@@ -77,5 +80,57 @@ public sealed class ClockTests
 
         Assert.Equal(new DateTime(9999, 12, 31, 22, 0, 0), game.Date);
         Assert.Equal(3100, game.Monthly.Money);
+    }
+
+    [Fact]
+    public void Long_frames_count_every_day_they_cross_as_short_frames_do()
+    {
+        // At double speed a quarter of a second is two days; sixteen of them from the third of January cross the first of February.
+        static (DateTime, int, float, float, float, float, float) Play(float[] frames)
+        {
+            using var game = TestGame.Start(Fixture.OneJob(salary: 3100).WithSettings(settings => settings with { TimeSpeed = 345600 }));
+            game.TakeJob("Work.Chimney");
+            game.Character.EnableBuffs(
+            [
+                new CharacterBuff(ECharacterParameter.Money, new Stat(1), EBuffType.Daily),
+                new CharacterBuff(ECharacterParameter.Health, new Stat(-1), EBuffType.Daily),
+                new CharacterBuff(ECharacterParameter.Happiness, new Stat(-31), EBuffType.Monthly),
+            ]);
+            game.Player.ReplaceGameTimeSpeed(0);
+            game.Player.ReplaceGameTime(new DateTime(1400, 1, 3));
+            game.Step();
+
+            game.Player.ReplaceGameTimeSpeed(2);
+            foreach (var seconds in frames)
+                game.Step(seconds);
+
+            var character = game.Character;
+            return (game.Date, game.Player.LastDay.Value, game.Shared.Inventory.Values[ItemIdContants.Coins], character.SalaryCount.Value,
+                character.Health.Value, character.Happiness.Value, character.CardExperience.Values[ECardType.Work]);
+        }
+
+        var shortFrames = Play(Enumerable.Repeat(1 / 64f, 256).ToArray());
+        Assert.Equal((new DateTime(1400, 2, 4), 34), (shortFrames.Item1, shortFrames.Item2));
+
+        // Each stall is followed by a frame of no time at all, in which the rest of its second day comes in.
+        Assert.Equal(shortFrames, Play([.. Enumerable.Repeat<float[]>([FrameClock.MaxDeltaTime, 0], 16).SelectMany(pair => pair)]));
+    }
+
+    [Fact]
+    public void A_death_inside_a_long_frame_stops_the_clock_on_its_day()
+    {
+        using var game = TestGame.Start(Fixture.OneJob());
+        game.Player.ReplaceGameTimeMultiplier(345600);
+        game.Player.ReplaceGameTimeSpeed(0);
+        var death = game.Character.DeathDate.Value;
+        game.Player.ReplaceGameTime(death.AddHours(-12));
+        game.Step();
+
+        game.Player.ReplaceGameTimeSpeed(2);
+        for (var frame = 0; frame < 4; frame++)
+            game.Step(FrameClock.MaxDeltaTime);
+
+        Assert.True(game.Character.IsDead);
+        Assert.Equal(death, game.Date.Date);
     }
 }

@@ -7,7 +7,12 @@ namespace Ecs.Game;
 public sealed class GameLoopSystem(SharedContextProvider shared, FrameClock clock, ArbiterContext arbiter)
     : IInitializeSystem, IUpdateSystem, IDisposable
 {
+    private const long MillisecondsPerDay = 86_400_000;
+
     private bool _isPause;
+
+    /// <summary>Game milliseconds that a long frame earned beyond the one day boundary it may cross.</summary>
+    private double _owed;
 
     public void Initialize() => ApplicationCallbackReceiverBehaviour.OnPause.AddListener(OnPause);
 
@@ -18,7 +23,10 @@ public sealed class GameLoopSystem(SharedContextProvider shared, FrameClock cloc
     public void Update()
     {
         if (_isPause)
+        {
+            _owed = 0;
             return;
+        }
 
         var player = shared.Context.GameTimeEntity!;
         var frame = clock.TimeScale > 0 ? clock.UnscaledDeltaTime : 0;
@@ -27,14 +35,42 @@ public sealed class GameLoopSystem(SharedContextProvider shared, FrameClock cloc
         var speed = arbiter.PlayerEntity is { IsDead: true } ? 0 : player.GameTimeSpeed.Value;
 
         // Replaced even at speed 0: the death check and the date on the HUD run on these replacements.
-        player.ReplaceGameTime(Advance(player.GameTime.Value, player.GameTimeMultiplier.Value * frame * speed));
+        var multiplier = player.GameTimeMultiplier.Value * speed;
+        player.ReplaceGameTime(Advance(player.GameTime.Value, multiplier * frame, multiplier * FrameClock.MaxDeltaTime));
         player.ReplaceGameRealtime(player.GameRealtime.Value + frame * speed);
     }
 
-    /// <summary>Adds a step rounded to whole milliseconds. A step that would leave the calendar is not taken.</summary>
-    private static DateTime Advance(DateTime date, double seconds)
+    /// <summary>
+    /// Adds a step rounded to whole milliseconds. A step that would leave the calendar is not taken. The daily rules run
+    /// once a frame, so a frame crosses one midnight at most and the next frames take the rest, a day each; a clock that
+    /// stops (paused, a dialog, a death) forgets the rest, as it would have had the frames been short.
+    /// </summary>
+    /// <param name="date">The date before the frame.</param>
+    /// <param name="seconds">The frame's game seconds.</param>
+    /// <param name="longest">The game seconds of the longest frame: the most that is kept for the next frames, so that
+    /// long frames one after another slow the clock rather than let the rest grow.</param>
+    private DateTime Advance(DateTime date, double seconds, double longest)
     {
         var milliseconds = Math.Truncate(seconds * 1000 + (seconds < 0 ? -0.5 : 0.5));
+        if (longest <= 0 || milliseconds < 0)
+        {
+            _owed = 0;
+            return Within(date, milliseconds);
+        }
+
+        // Up to the last millisecond of the day after this one.
+        var wanted = milliseconds + _owed;
+        var limit = 2 * MillisecondsPerDay - date.TimeOfDay.Ticks / TimeSpan.TicksPerMillisecond - 1;
+        var taken = Math.Min(wanted, limit);
+        _owed = Math.Min(wanted - taken, Math.Round(longest * 1000));
+        var next = Within(date, taken);
+        if (next == date)
+            _owed = 0;
+        return next;
+    }
+
+    private static DateTime Within(DateTime date, double milliseconds)
+    {
         var behind = date.Ticks / TimeSpan.TicksPerMillisecond;
         var ahead = (DateTime.MaxValue - date).Ticks / TimeSpan.TicksPerMillisecond;
         return milliseconds >= -behind && milliseconds <= ahead ? date.AddTicks((long)milliseconds * TimeSpan.TicksPerMillisecond) : date;
