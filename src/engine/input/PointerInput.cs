@@ -11,6 +11,9 @@ public sealed class PointerInput
     private Control? _pressed;
     private Vector2 _pressPoint;
 
+    // What a listener of Aiming has put out of reach of the press being aimed.
+    private readonly List<Transform> _refused = [];
+
     internal PointerInput(Stage stage) => _stage = stage;
 
     /// <summary>
@@ -18,6 +21,9 @@ public sealed class PointerInput
     /// be put there first, and the player hits what they saw coming.
     /// </summary>
     public event Action? Aiming;
+
+    /// <summary>Called while <see cref="Aiming"/> is raised: the press or turn of the wheel being aimed reaches nothing within the area.</summary>
+    public void Refuse(Transform area) => _refused.Add(area);
 
     /// <summary>Raised for a key that no text field takes.</summary>
     public event Action<EKey>? KeyPressed;
@@ -62,8 +68,11 @@ public sealed class PointerInput
     public void PointerDown(Vector2 point)
     {
         Release();
-        Raise(Aiming);
+        Aim();
         Hover(ControlAt(point));
+        if (IsRefused(_hovered?.Transform))
+            return;
+
         if (_hovered != Focus)
             Focus = null;
         Press(_hovered, point);
@@ -94,8 +103,8 @@ public sealed class PointerInput
     /// <param name="notches">Positive when the wheel is turned away from the player.</param>
     public void Wheel(Vector2 point, float notches)
     {
-        Raise(Aiming);
-        if (Around<ScrollView>(HitTest(point)) is { Interactable: true } scroll)
+        Aim();
+        if (Around<ScrollView>(HitTest(point)) is { Interactable: true } scroll && !IsRefused(scroll.Transform))
             scroll.OnWheel(notches);
     }
 
@@ -113,6 +122,23 @@ public sealed class PointerInput
 
         Raise(Aiming);
         Log.Guard((KeyPressed, key), static call => call.KeyPressed?.Invoke(call.key));
+    }
+
+    private void Aim()
+    {
+        _refused.Clear();
+        Raise(Aiming);
+    }
+
+    private bool IsRefused(Transform? transform)
+    {
+        for (; transform is not null && _refused.Count > 0; transform = transform.Parent)
+        {
+            if (_refused.Contains(transform))
+                return true;
+        }
+
+        return false;
     }
 
     internal bool IsHolding(Control control) => _pressed == control && _hovered == control;

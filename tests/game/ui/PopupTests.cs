@@ -1,4 +1,5 @@
 using Threescore.Engine;
+using Threescore.Headless;
 using Torvane.Windows;
 using Ui;
 using Ui.GameInfo;
@@ -52,6 +53,28 @@ public sealed class PopupTests : IDisposable
         Assert.Equal("Hud", _game.Ui.TopWindow);
         Assert.False(_game.Ui.IsShown("Popup.Popup"));
         Assert.Equal([0, 1], speeds);
+    }
+
+    [Fact]
+    public void A_click_while_a_popup_slides_in_presses_nothing_on_it_but_puts_it_at_rest()
+    {
+        _game.Get<IPopupController>().ShowAdsFailed(Opener);
+        _game.Ui.Settle();
+        var button = _game.Ui.Element(First).RectTransform.Value.WorldCenter;
+        _game.Ui.Tap(First);
+        Assert.Equal("Hud", _game.Ui.TopWindow);
+
+        // The second click of a double click on what opened it.
+        _game.Get<IPopupController>().ShowAdsFailed(Opener);
+        _game.RunFrames(3);
+        _game.Tap(button);
+        Assert.Equal(default, _game.Ui.Element("Popup.Popup").RectTransform.Value.AnchoredPosition);
+        _game.Ui.Settle();
+        Assert.Equal("Popup", _game.Ui.TopWindow);
+
+        _game.Tap(button);
+        _game.Ui.Settle();
+        Assert.Equal("Hud", _game.Ui.TopWindow);
     }
 
     [Fact]

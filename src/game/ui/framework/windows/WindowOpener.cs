@@ -6,7 +6,8 @@ namespace Torvane.Windows;
 
 /// <summary>
 /// Changes windows through the controller, sliding the current window's panels out and in. A press that comes during
-/// a slide ends it first, so that it reaches what is, or is about to be, on top.
+/// a slide ends it first, so that it reaches what is, or is about to be, on top; but it presses nothing on the panels
+/// of a window that has just opened and is still sliding in, for the player has not yet seen what it would press.
 /// </summary>
 public sealed class WindowOpener : IWindowOpener, IDisposable
 {
@@ -20,6 +21,9 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
 
     // Each slide in under way, as a list of its own, so that one that has been hurried is told from a later one.
     private readonly List<List<Slide>> _arrivals = [];
+
+    // Those of the arrivals that bring in a window just opened, rather than one that a window leaving uncovers.
+    private readonly List<List<Slide>> _openings = [];
     private Departure? _departure;
 
     public WindowOpener(
@@ -70,16 +74,24 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
         foreach (var arrival in _arrivals)
             arrival.ForEach(Rest);
         _arrivals.Clear();
+        _openings.Clear();
     }
 
     public void Dispose() => _input.Aiming -= OnAiming;
 
-    private void OnAiming() => _scene.Lifetime.Run(this, static opener => opener.Hurry());
+    // A second click of a double click would otherwise land on whatever the first one opened, such as a dialog's
+    // confirming button.
+    private void OnAiming()
+    {
+        foreach (var slide in _openings.SelectMany(opening => opening))
+            _input.Refuse(slide.Rect);
+        _scene.Lifetime.Run(this, static opener => opener.Hurry());
+    }
 
     private async Task Open(Type name, EOpenWindowType openType)
     {
         await _controller.OnOpenWindow(name, openType);
-        await SlideIn();
+        await SlideIn(isOpening: true);
     }
 
     private async Task Leave(bool toRoot, bool drawShowAnimation)
@@ -128,7 +140,7 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
         return departure;
     }
 
-    private async Task SlideIn()
+    private async Task SlideIn(bool isOpening = false)
     {
         var slides = Resolve(CurrentSlides?.Show, reportsMissing: false);
         foreach (var slide in slides)
@@ -138,9 +150,12 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
         }
 
         _arrivals.Add(slides);
+        if (isOpening && slides.Count > 0)
+            _openings.Add(slides);
         await WaitFor(slides);
 
         // A hurried arrival is at rest already, and its panels may have begun another slide since.
+        _openings.Remove(slides);
         if (!_arrivals.Remove(slides))
             return;
         foreach (var slide in slides.Where(slide => _departure?.Moves(slide.Rect) != true))
