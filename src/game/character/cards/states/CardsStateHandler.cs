@@ -19,12 +19,15 @@ public sealed class CardsStateHandler(
 {
     private SharedEntity Player => shared.Context.PlayerEntity!;
 
-    public void UpdateState(CardEntity[] cards, ArbiterEntity agent)
+    public void UpdateState(IReadOnlyList<CardEntity> cards, ArbiterEntity agent)
     {
         var coins = inventory.Count(ItemIdContants.Coins);
         var jobLevel = GetLevel(ECardType.Work);
-        foreach (var card in cards)
+
+        // A state changes no card's membership of the deck, so the deck itself is walked.
+        for (var i = 0; i < cards.Count; i++)
         {
+            var card = cards[i];
             var state = card.IsLearned || card.CardState == ECardState.Active ? ECardState.Active
                 : card.CardType == ECardType.Work ? JobState(card, jobLevel, coins)
                 : OtherState(card, agent, coins);
@@ -33,7 +36,7 @@ public sealed class CardsStateHandler(
         }
 
         cardsPresenter.Refresh.Fire();
-        workPresenter.OnRefresh.Fire();
+        workPresenter.OnRulesApplied.Fire();
     }
 
     /// <summary>Whether the character meets all of the card's requirements; the price is not one of them.</summary>

@@ -4,12 +4,12 @@ namespace Ecs.Cards;
 public interface ICardsStateHandler
 {
     /// <summary>Writes the states that changed, then has the cards window and the job dialog refreshed.</summary>
-    void UpdateState(CardEntity[] cards, ArbiterEntity agent);
+    void UpdateState(IReadOnlyList<CardEntity> cards, ArbiterEntity agent);
 }
 
 /// <summary>Runs the state rules over the whole deck.</summary>
 public static class CardsStateHandlerExtensions
 {
     public static void UpdateAll(this ICardsStateHandler handler, CardContext cards, ArbiterEntity agent) =>
-        handler.UpdateState(cards.GetGroup(CardMatcher.Level).ToArray(), agent);
+        handler.UpdateState(cards.GetGroup(CardMatcher.Level), agent);
 }

@@ -11,6 +11,12 @@ public sealed class WorkRequirementsPresenter : APresenter
     public Signal<WeaverEntity> OnApply { get; } = new();
     public Signal OnBoost { get; } = new();
     public Signal OnRefresh { get; } = new();
+
+    /// <summary>The cards' states were worked out anew: the dialog follows them when it next shows, if it is hidden.</summary>
+    public Signal OnRulesApplied { get; } = new();
+
+    public Signal OnShow { get; } = new();
+    public Signal OnHide { get; } = new();
     public EventProperty<CardId> CurrentCard { get; } = new(CardId.None);
     public EventProperty<float> RevenuePerMonth { get; } = new();
     public EventProperty<string> Name { get; } = new("");
