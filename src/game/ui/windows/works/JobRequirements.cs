@@ -33,26 +33,56 @@ public sealed class JobRequirements(
         }
     }
 
+    /// <summary>What <see cref="Rows"/> says of each requirement, without its texts and pictures, into a list that is reused.</summary>
+    public void Check(CardEntity job, List<(ERequirements Type, bool IsMet, string Name)> checks)
+    {
+        checks.Clear();
+        var name = "";
+        foreach (var requirement in job.Requirements.Values)
+        {
+            var (isMet, subject) = Check(job, requirement);
+            name = subject?.CardId.Value ?? name;
+            checks.Add((requirement.Type, isMet, name));
+        }
+    }
+
     public bool LacksExperience(CardEntity job) =>
         job.GetRequirement(ERequirements.WorkExperience) is > 0 and var wanted && FindServedJob(job, wanted) is null;
 
     private (bool IsMet, CardEntity? Subject) Check(CardEntity job, RequirementsEntry requirement) => requirement.Type switch
     {
-        ERequirements.Learning => (HasLearned(requirement.Value), FromLevel(ECardType.Learning, requirement.Value).FirstOrDefault()),
+        ERequirements.Learning => (HasLearned(requirement.Value), FirstFromLevel(ECardType.Learning, requirement.Value, experience: null)),
         ERequirements.WorkExperience => FindServedJob(job, requirement.Value) is { } served ? (true, served) : (false, null),
         _ => (rules.IsMet(requirement, arbiter.PlayerEntity!), null),
     };
 
-    private bool HasLearned(int level) =>
-        Player.LearningCards.Values.Exists(id => cards.GetEntityWithCardId(id)?.Level.Value >= level);
+    // Loops rather than queries: the dots on the HUD are worked out every game day.
+    private bool HasLearned(int level)
+    {
+        foreach (var id in Player.LearningCards.Values)
+        {
+            if (cards.GetEntityWithCardId(id)?.Level.Value >= level)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>A job that is high enough to count for <paramref name="job"/> and has given that much experience.</summary>
     private CardEntity? FindServedJob(CardEntity job, int experience) =>
-        FromLevel(ECardType.Work, job.GetRequirement(ERequirements.Work))
-            .FirstOrDefault(served => Player.CardExperience.Value.GetValueOrDefault(served.CardId) >= experience);
+        FirstFromLevel(ECardType.Work, job.GetRequirement(ERequirements.Work), experience);
 
-    private IEnumerable<CardEntity> FromLevel(ECardType type, int level) =>
-        cards.GetEntitiesWithCardType(type).Where(card => card.Level >= level);
+    /// <summary>The first card of the type at the level or above, which has given at least that experience if one is named.</summary>
+    private CardEntity? FirstFromLevel(ECardType type, int level, int? experience)
+    {
+        foreach (var card in cards.GetEntitiesWithCardType(type))
+        {
+            if (card.Level >= level && (experience is not { } wanted || Player.CardExperience.Value.GetValueOrDefault(card.CardId) >= wanted))
+                return card;
+        }
+
+        return null;
+    }
 
     private Sprite? Icon(string name) => icons.Get(name)?.Sprite;
 }

@@ -1,14 +1,18 @@
 using Ecs.Game;
 using Ecs.Shared;
 using Ecs.Sound;
-using Ecs.Weaver;
 using Ecs.Work;
 
 namespace Ui.Works;
 
 /// <summary>Puts a dot on each category that the next job still wants, and on the job button once the experience is there.</summary>
 public sealed class NoticeController(
-    SharedContextProvider shared, WorkRequirementsPresenter requirements, WeaverContext weaver, CardContext cards, ISoundController sound)
+    SharedContextProvider shared,
+    WorkRequirementsPresenter requirements,
+    JobRequirements rules,
+    WeaverContext weaver,
+    CardContext cards,
+    ISoundController sound)
 {
     public const string JobButton = "Hud.OrganizerButtonsBuilder.JobButton";
 
@@ -23,6 +27,7 @@ public sealed class NoticeController(
         [ERequirements.WorkExperience] = JobButton,
     };
 
+    private readonly List<(ERequirements Type, bool IsMet, string Name)> _checks = [];
     private CardId _announcedJob = CardId.None;
 
     public void UpdateNotices()
@@ -32,29 +37,31 @@ public sealed class NoticeController(
 
         foreach (var name in Buttons.Values)
             weaver.GetEntityWithName(name)?.ReplaceBool(false);
-        if (cards.NextJob(shared.Context)?.CardId.Value is not { } nextJob)
+        if (cards.NextJob(shared.Context) is not { } job)
             return;
 
-        // Either of these has the job dialog's model work out the rows at once.
+        // The job button opens the dialog on the next job, which works out its rows when it shows.
+        var nextJob = job.CardId.Value;
         if (requirements.CurrentCard.Value != nextJob)
             requirements.CurrentCard.Value = nextJob;
         else
-            requirements.OnRefresh.Fire();
+            requirements.OnRulesApplied.Fire();
 
-        foreach (var row in requirements.Requirements.Value)
+        rules.Check(job, _checks);
+        foreach (var check in _checks)
         {
-            if (row is { Requirement: ERequirements.WorkExperience, IsActive: true })
+            if (check is { Type: ERequirements.WorkExperience, IsMet: true })
                 Announce(nextJob);
-            if (Buttons.TryGetValue(row.Requirement, out var name))
-                weaver.GetEntityWithName(name)?.ReplaceBool(NeedsDot(row));
+            if (Buttons.TryGetValue(check.Type, out var name))
+                weaver.GetEntityWithName(name)?.ReplaceBool(NeedsDot(check));
         }
     }
 
-    private bool NeedsDot(WorkRequirementsWidgetEntry row) => row.Requirement switch
+    private bool NeedsDot((ERequirements Type, bool IsMet, string Name) check) => check.Type switch
     {
-        ERequirements.WorkExperience => row.IsActive,
-        ERequirements.Learning => !row.IsActive && cards.GetEntityWithCardId((CardId)row.Name)?.CardState.Value != ECardState.Boost,
-        _ => !row.IsActive,
+        ERequirements.WorkExperience => check.IsMet,
+        ERequirements.Learning => !check.IsMet && cards.GetEntityWithCardId((CardId)check.Name)?.CardState.Value != ECardState.Boost,
+        _ => !check.IsMet,
     };
 
     private void Announce(CardId job)
