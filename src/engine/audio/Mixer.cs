@@ -5,8 +5,8 @@ public sealed class Mixer(TimeProvider time)
 {
     private const int MaxOneShots = 32;
 
-    // 6 dB under full scale. The sounds are made to stay well under it, so the limiter only meets rare coincidences.
-    private const float Ceiling = 0.5f;
+    // 6 dB under full scale. Each clip is made no louder than this, so the limiter only meets sounds that coincide.
+    internal const float Ceiling = 0.5f;
 
     // After a peak the limiter lets go over a tenth of a second: quick enough not to be heard as a dip, slow
     // enough not to shape the wave.

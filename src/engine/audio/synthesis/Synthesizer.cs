@@ -4,8 +4,6 @@ namespace Threescore.Engine;
 internal static class Synthesizer
 {
     private const int Rate = AudioClip.SampleRate;
-    // 6 dB under full scale, so that sounds that meet leave the mixer room.
-    private const float PeakCeiling = 0.5f;
     private const double LoudnessWindowSeconds = 0.2;
     private const double TailSeconds = 6;
 
@@ -67,7 +65,7 @@ internal static class Synthesizer
             loudest = Math.Max(loudest, energy);
         }
 
-        var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window), PeakCeiling / Peak(samples));
+        var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window), Mixer.Ceiling / Peak(samples));
         if (!float.IsFinite(gain))
             return;
         foreach (ref var sample in samples.AsSpan())
