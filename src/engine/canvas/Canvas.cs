@@ -8,10 +8,10 @@ public sealed class Canvas : CanvasBehaviour
     /// <summary>All that is visible, in world space.</summary>
     public static Rect Screen => new(Vector2.Zero, Size);
 
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => SetDrawn(ref field, value); }
 
     /// <summary>Whether a canvas inside another has a place of its own in the order of drawing and of taps.</summary>
-    public bool OverrideSorting { get; set; } = true;
+    public bool OverrideSorting { get; set => SetDrawn(ref field, value); } = true;
 
     protected override void OnEnable() => Object.Scene.Runtime.Stage.Add(this);
 

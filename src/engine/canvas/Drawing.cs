@@ -10,7 +10,11 @@ public abstract class Drawing : Graphic, IRasterSource
 
     int IRasterSource.Version => _version;
 
-    public void Repaint() => _version++;
+    public void Repaint()
+    {
+        _version++;
+        Invalidate();
+    }
 
     void IRasterSource.Paint(SKCanvas canvas, in RasterKey key)
     {

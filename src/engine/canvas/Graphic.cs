@@ -3,7 +3,7 @@ namespace Threescore.Engine;
 /// <summary>Something that is drawn in its object's rectangle; an object has at most one.</summary>
 public abstract class Graphic : CanvasBehaviour
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SetDrawn(ref field, value); } = Color.White;
 
     /// <summary>Whether taps stop here instead of reaching what lies behind.</summary>
     public bool BlocksTaps { get; set; }

@@ -31,13 +31,13 @@ public enum EFillOrigin
 /// <summary>Draws a sprite, multiplied by its colour.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
-    public EImageMode Mode { get; set; }
+    public Sprite? Sprite { get; set => SetDrawn(ref field, value); }
+    public EImageMode Mode { get; set => SetDrawn(ref field, value); }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
+    public float FillAmount { get; set => SetDrawn(ref field, value > 0 ? Math.Min(value, 1) : 0); } = 1;
 
-    public EFillOrigin FillOrigin { get; set; }
+    public EFillOrigin FillOrigin { get; set => SetDrawn(ref field, value); }
 
     /// <summary>
     /// Has the picture that this image would show with a sprite painted ahead, off the main thread, at the image's

@@ -6,28 +6,28 @@ namespace Threescore.Engine;
 /// </summary>
 public sealed class RectTransform : Transform
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 AnchorMin { get; set => SetDrawn(ref field, value); } = new(0.5f);
+    public Vector2 AnchorMax { get; set => SetDrawn(ref field, value); } = new(0.5f);
+    public Vector2 Pivot { get; set => SetDrawn(ref field, value); } = new(0.5f);
 
     /// <summary>The pivot's distance from the anchors, or from the place that a layout group gives it.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => SetDrawn(ref field, value); }
 
     /// <summary>The size beyond the distance between the anchors.</summary>
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta { get; set => SetDrawn(ref field, value); }
 
     /// <summary>Whether the width is that of the object's label or layout group.</summary>
-    public bool FitsWidth { get; set; }
+    public bool FitsWidth { get; set => SetDrawn(ref field, value); }
 
-    public bool FitsHeight { get; set; }
+    public bool FitsHeight { get; set => SetDrawn(ref field, value); }
 
     /// <summary>Bounds a fitted width or height.</summary>
-    public Vector2 MinSize { get; set; }
+    public Vector2 MinSize { get; set => SetDrawn(ref field, value); }
 
-    public Vector2 MaxSize { get; set; } = new(float.PositiveInfinity);
+    public Vector2 MaxSize { get; set => SetDrawn(ref field, value); } = new(float.PositiveInfinity);
 
     /// <summary>Keeps to its anchors although the parent has a layout group.</summary>
-    public bool IgnoresLayout { get; set; }
+    public bool IgnoresLayout { get; set => SetDrawn(ref field, value); }
 
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
     public Rect Rect => AroundPivot(Size);

@@ -11,6 +11,14 @@ internal sealed class Stage
     /// <summary>Images and the sprites that they will show soon, to be painted ahead by the next frame's renderer.</summary>
     public List<(Image Image, Sprite Sprite)> Wanted { get; } = [];
 
+    /// <summary>
+    /// Counts the changes that may alter what is drawn: while it stands still, the canvas would be drawn as it was,
+    /// and a frame need not lay it out again.
+    /// </summary>
+    public long Version { get; private set; }
+
+    public void Invalidate() => Version++;
+
     public void Add(Canvas canvas) => _canvases.Add(canvas);
 
     public void Remove(Canvas canvas)

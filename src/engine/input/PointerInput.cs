@@ -165,14 +165,17 @@ public sealed class PointerInput
 
     private void Hover(Control? control)
     {
-        if (control != _hovered)
-            Send(_hovered, 0, static (left, _) => left.OnExit());
+        if (control == _hovered)
+            return;
+        Send(_hovered, 0, static (left, _) => left.OnExit());
         _hovered = control;
+        _stage.Invalidate();
     }
 
     private void Press(Control? control, Vector2 point)
     {
         (_pressed, _pressPoint) = (control, point);
+        _stage.Invalidate();
         Send(control, point, static (pressed, point) => pressed.OnPress(point));
     }
 
@@ -180,5 +183,6 @@ public sealed class PointerInput
     {
         Send(_pressed, 0, static (released, _) => released.OnRelease());
         _pressed = null;
+        _stage.Invalidate();
     }
 }

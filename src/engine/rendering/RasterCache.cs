@@ -54,8 +54,11 @@ internal sealed class RasterCache : IDisposable
         _lastPainting = painting;
     }
 
-    /// <summary>Drops the longest unused rasters once over budget, but never one of the frame just drawn.</summary>
-    public void EndFrame(long budget)
+    /// <summary>
+    /// Drops the longest unused rasters once over budget, but never one of the frame last drawn, which a frame that
+    /// drew nothing still shows.
+    /// </summary>
+    public void EndFrame(long budget, bool isDrawn = true)
     {
         if (_painting.Count > 0)
             TakeInPainted();
@@ -63,7 +66,8 @@ internal sealed class RasterCache : IDisposable
             DropDestroyed();
         if (Bytes > budget || _entries.Count > MaxEntries)
             Trim(budget * 3 / 4, MaxEntries * 3 / 4);
-        _frame++;
+        if (isDrawn)
+            _frame++;
     }
 
     public void Dispose()

@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly DrawContext _context;
     private List<DrawCommand> _previous = [];
     private PixelBuffer _target;
+    private long _drawnVersion = -1;
 
     public Renderer(Runtime runtime)
     {
@@ -31,6 +32,12 @@ public sealed class Renderer : IDisposable
 
     internal long CachedBytes => _cache.Bytes;
 
+    /// <summary>
+    /// Lays the canvas out even in a frame in which nothing was seen to change, and throws if that would have drawn
+    /// anything else: for tests, which so find a change that is not noticed.
+    /// </summary>
+    public bool ChecksQuietFrames { get; set; }
+
     /// <summary>Milliseconds in all that drawing has waited for pictures that were still being painted ahead.</summary>
     public double WaitedMs => _cache.WaitedMs;
 
@@ -38,33 +45,29 @@ public sealed class Renderer : IDisposable
     public bool Render(PixelBuffer target, bool force = false)
     {
         var letterbox = new Letterbox(target.Width, target.Height);
+        var isWhole = force || target != _target;
+        var version = _runtime.Stage.Version;
+        var isQuiet = !isWhole && version == _drawnVersion;
         _runtime.Application.ScreenSize = new Vector2(target.Width, target.Height);
-        (_previous, _context.Commands) = (_context.Commands, _previous);
-        _context.Commands.Clear();
-        foreach (ref readonly var placed in _runtime.Stage.Place())
-        {
-            if (placed.Graphic is { } graphic)
-                _context.Draw(placed, graphic, letterbox);
-        }
-
-        foreach (var (image, sprite) in _runtime.Stage.Wanted)
-        {
-            if (!image.IsDestroyed)
-                _context.PaintAhead(image, sprite, letterbox);
-        }
-
-        _runtime.Stage.Wanted.Clear();
-        var commands = CollectionsMarshal.AsSpan(_context.Commands);
         _damage.Areas.Clear();
-        if (force || target != _target)
+        if (!isQuiet || ChecksQuietFrames)
+            Place(letterbox);
+
+        PaintAhead(letterbox);
+        var commands = CollectionsMarshal.AsSpan(_context.Commands);
+        if (isWhole)
             _damage.Areas.Add(new PixelRect(0, 0, target.Width, target.Height));
-        else
+        else if (!isQuiet || ChecksQuietFrames)
             _damage.AddChanges(CollectionsMarshal.AsSpan(_previous), commands);
 
+        if (isQuiet && _damage.Areas.Count > 0)
+            throw new InvalidOperationException($"A change to {_damage.Areas[0]} was drawn although nothing was marked as changed.");
+
         _target = target;
+        _drawnVersion = version;
         foreach (var area in _damage.Areas)
             Redraw(area, commands);
-        _cache.EndFrame(Math.Clamp((long)letterbox.Area.Width * letterbox.Area.Height * sizeof(uint) * CachedScreens, MinCacheBytes, MaxCacheBytes));
+        _cache.EndFrame(Math.Clamp((long)letterbox.Area.Width * letterbox.Area.Height * sizeof(uint) * CachedScreens, MinCacheBytes, MaxCacheBytes), isDrawn: !isQuiet);
         return _damage.Areas.Count > 0;
     }
 
@@ -77,6 +80,28 @@ public sealed class Renderer : IDisposable
     }
 
     public void Dispose() => _cache.Dispose();
+
+    private void Place(Letterbox letterbox)
+    {
+        (_previous, _context.Commands) = (_context.Commands, _previous);
+        _context.Commands.Clear();
+        foreach (ref readonly var placed in _runtime.Stage.Place())
+        {
+            if (placed.Graphic is { } graphic)
+                _context.Draw(placed, graphic, letterbox);
+        }
+    }
+
+    private void PaintAhead(Letterbox letterbox)
+    {
+        foreach (var (image, sprite) in _runtime.Stage.Wanted)
+        {
+            if (!image.IsDestroyed)
+                _context.PaintAhead(image, sprite, letterbox);
+        }
+
+        _runtime.Stage.Wanted.Clear();
+    }
 
     private void Redraw(PixelRect area, ReadOnlySpan<DrawCommand> commands)
     {

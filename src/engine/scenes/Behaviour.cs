@@ -63,6 +63,7 @@ public abstract class Behaviour
             return;
 
         IsRunning = isRunning;
+        Invalidate();
         if (isRunning)
         {
             Object.Scene.Runtime.Behaviours.Add(this);
@@ -80,6 +81,18 @@ public abstract class Behaviour
         Refresh();
         if (_isCreated)
             Call(static behaviour => behaviour.OnDestroy());
+    }
+
+    /// <summary>Has the canvas drawn again, for a change that no property of the engine's own has seen.</summary>
+    protected void Invalidate() => Object?.Scene.Runtime.Stage.Invalidate();
+
+    /// <summary>Sets a value that shows on the screen, which then is drawn again if the value differs.</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Invalidate();
     }
 
     internal void Call(Action<Behaviour> callback) => Object.Scene.Lifetime.Run(this, callback);

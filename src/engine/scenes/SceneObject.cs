@@ -65,6 +65,7 @@ public sealed class SceneObject
     {
         component.Object = this;
         _components.Add(component);
+        Scene.Runtime.Stage.Invalidate();
         if (!_isDormant)
         {
             component.Create();
@@ -77,8 +78,10 @@ public sealed class SceneObject
     /// <summary>Destroys one component at once.</summary>
     public void Remove(Behaviour component)
     {
-        if (_components.Remove(component))
-            component.Destroy();
+        if (!_components.Remove(component))
+            return;
+        component.Destroy();
+        Scene.Runtime.Stage.Invalidate();
     }
 
     public T? Find<T>() where T : class
@@ -136,6 +139,7 @@ public sealed class SceneObject
             return;
 
         IsActiveInHierarchy = isActive;
+        Scene.Runtime.Stage.Invalidate();
         Transform.NotifyActiveChanged();
         ForEachComponent(static component => component.Refresh());
         for (var i = 0; i < Transform.Children.Count; i++)

@@ -9,9 +9,9 @@ public class Transform
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
 
-    public virtual Vector3 LocalPosition { get; set; }
-    public virtual Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public virtual Vector3 LocalScale { get; set; } = Vector3.One;
+    public virtual Vector3 LocalPosition { get; set => SetDrawn(ref field, value); }
+    public virtual Quaternion LocalRotation { get; set => SetDrawn(ref field, value); } = Quaternion.Identity;
+    public virtual Vector3 LocalScale { get; set => SetDrawn(ref field, value); } = Vector3.One;
 
     public Matrix4x4 LocalToWorld
     {
@@ -44,6 +44,7 @@ public class Transform
             Siblings.Remove(this);
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
             Parent?.OnChildrenChanged();
+            Invalidate();
         }
     }
 
@@ -83,6 +84,7 @@ public class Transform
         Siblings.Add(this);
         OnParentChanged();
         parent?.OnChildrenChanged();
+        Invalidate();
     }
 
     internal void Detach()
@@ -90,9 +92,22 @@ public class Transform
         Siblings.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = null;
+        Invalidate();
     }
 
     internal void NotifyActiveChanged() => OnActiveChanged();
+
+    /// <summary>Sets a value that shows on the screen, which then is drawn again if the value differs.</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Invalidate();
+    }
+
+    // A transform that is not yet in a scene is drawn nowhere.
+    private void Invalidate() => Object?.Scene.Runtime.Stage.Invalidate();
 
     protected virtual void OnParentChanged() { }
 

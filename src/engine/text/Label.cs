@@ -13,23 +13,23 @@ public sealed class Label : Graphic, IMeasurable, IRasterSource
     private (float Width, float Height)? _measured;
     private int _version;
 
-    public string Text { get; set => field = value ?? ""; } = "";
-    public float FontSize { get; set; } = 36;
+    public string Text { get; set => SetDrawn(ref field, value ?? ""); } = "";
+    public float FontSize { get; set => SetDrawn(ref field, value); } = 36;
 
     /// <summary>The size down to which the text shrinks rather than overflow.</summary>
-    public float MinFontSize { get; set; } = 26;
+    public float MinFontSize { get; set => SetDrawn(ref field, value); } = 26;
 
-    public bool IsBold { get; set; }
-    public bool IsStruck { get; set; }
-    public EAlign Align { get; set; } = EAlign.Center;
-    public EVerticalAlign VerticalAlign { get; set; } = EVerticalAlign.Middle;
-    public bool Wraps { get; set; } = true;
+    public bool IsBold { get; set => SetDrawn(ref field, value); }
+    public bool IsStruck { get; set => SetDrawn(ref field, value); }
+    public EAlign Align { get; set => SetDrawn(ref field, value); } = EAlign.Center;
+    public EVerticalAlign VerticalAlign { get; set => SetDrawn(ref field, value); } = EVerticalAlign.Middle;
+    public bool Wraps { get; set => SetDrawn(ref field, value); } = true;
 
     /// <summary>Whether tags are obeyed; off for what the player has typed.</summary>
-    public bool IsRich { get; set; } = true;
+    public bool IsRich { get; set => SetDrawn(ref field, value); } = true;
 
-    public Color Outline { get; set; } = Color.Clear;
-    public float OutlineWidth { get; set; } = 3;
+    public Color Outline { get; set => SetDrawn(ref field, value); } = Color.Clear;
+    public float OutlineWidth { get; set => SetDrawn(ref field, value); } = 3;
 
     /// <summary>Whether the text overflows its rectangle, or has a word split, even at its smallest size.</summary>
     public bool IsClipped => !Arrange(RectTransform.Size).Fits;

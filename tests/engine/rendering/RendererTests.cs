@@ -66,6 +66,48 @@ public sealed class RendererTests : CanvasBench
         Assert.Equal([new PixelRect(245, 455, 305, 505)], Renderer.Damage);
     }
 
+    private static readonly Dictionary<string, Action<RendererTests>> Changes = new()
+    {
+        ["text"] = test => test.Get<Label>("Text").Text = "Bye",
+        ["outline"] = test => test.Get<Label>("Text").Outline = Color.Black,
+        ["colour"] = test => test.Get<Image>("A").Color = new Color(0, 0, 1),
+        ["fill"] = test => test.Get<Image>("Back").FillAmount = 0.5f,
+        ["sprite"] = test => test.Get<Image>("Back").Sprite = test.Runtime.Sprites.Get("Flag#cloth"),
+        ["size"] = test => test.Node("A").SizeDelta = new Vector2(120),
+        ["turn"] = test => test.Node("A").LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f),
+        ["order"] = test => test.Node("Back").SetAsLastSibling(),
+        ["hidden"] = test => test.Node("A").Object.SetActive(false),
+        ["disabled"] = test => test.Get<Image>("A").IsEnabled = false,
+        ["removed"] = test => test.Node("A").Object.Remove(test.Get<Image>("A")),
+        ["faded"] = test => test.Node("A").Object.Add<CanvasGroup>().Alpha = 0.5f,
+        ["spaced"] = test => test.Get<Row>("Row").Spacing = 40,
+        ["made"] = test => new SceneObject("New", test.Node("Row"), RectTransform.Filling()).Add<Image>().Mode = EImageMode.Solid,
+    };
+
+    public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(ChangeNames))]
+    public void A_change_is_drawn_in_the_next_frame_though_still_frames_lay_nothing_out(string change)
+    {
+        Show("""
+            "Back": { "Image": "Flag" }, "A": { "use": "Box", "size": 100 },
+            "Text": { "size": ["fit", 50], "at": [0, 500], "Label": "Hello" },
+            "Row": { "size": [600, 100], "at": [0, -500], "Row": {},
+              "children": { "B": { "use": "Box", "size": 50 }, "C": { "use": "Box", "size": 50 } } }
+            """);
+        Renderer.Render(Buffer);
+        var before = Screen.ToArray();
+        Get<Label>("Text").Text = "Hello";
+        Node("A").AnchoredPosition = Node("A").AnchoredPosition;
+        Assert.False(Renderer.Render(Buffer));
+
+        Changes[change](this);
+
+        Assert.True(Renderer.Render(Buffer));
+        Assert.False(Screen.SequenceEqual(before));
+    }
+
     [Fact]
     public void Redrawing_only_the_damage_gives_the_same_pixels_as_drawing_everything()
     {

@@ -40,7 +40,7 @@ public sealed class RedrawTests
         public override void Step(float seconds = FrameSeconds)
         {
             base.Step(seconds);
-            (_patcher ??= new Renderer(Runtime)).Render(BufferOf(_patched));
+            (_patcher ??= new Renderer(Runtime) { ChecksQuietFrames = true }).Render(BufferOf(_patched));
             Array.Clear(_whole);
             (_painter ??= new Renderer(Runtime)).Render(BufferOf(_whole), force: true);
 

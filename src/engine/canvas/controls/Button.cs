@@ -6,13 +6,13 @@ public sealed class Button : Control
     public event Action? Clicked;
 
     /// <summary>The descendant that shows the button's state; the whole button when none.</summary>
-    public RectTransform? Face { get; set; }
+    public RectTransform? Face { get; set => SetDrawn(ref field, value); }
 
-    public Color PressedTint { get; set; } = new(0.86f, 0.84f, 0.8f);
-    public Color DisabledTint { get; set; } = new(0.75f, 0.75f, 0.75f);
+    public Color PressedTint { get; set => SetDrawn(ref field, value); } = new(0.86f, 0.84f, 0.8f);
+    public Color DisabledTint { get; set => SetDrawn(ref field, value); } = new(0.75f, 0.75f, 0.75f);
 
     /// <summary>How far the face sinks, in canvas units.</summary>
-    public float PressDepth { get; set; } = 6;
+    public float PressDepth { get; set => SetDrawn(ref field, value); } = 6;
 
     public bool IsPressed => Interactable && Input.IsHolding(this);
 

@@ -8,7 +8,7 @@ public abstract class Control : CanvasBehaviour
     public event Action? PointerExit;
 
     /// <summary>A control that is not interactable still stops taps, but does nothing with them.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => SetDrawn(ref field, value); } = true;
 
     /// <summary>Whether a drag that begins on it is its own, rather than that of a scroll view around it.</summary>
     internal virtual bool KeepsDrags => false;

@@ -5,10 +5,10 @@ public abstract class LayoutGroup : CanvasBehaviour, IMeasurable
 {
     private readonly List<RectTransform> _members = [];
 
-    public Insets Padding { get; set; }
-    public float Spacing { get; set; }
-    public EAlign Align { get; set; } = EAlign.Center;
-    public EVerticalAlign VerticalAlign { get; set; } = EVerticalAlign.Middle;
+    public Insets Padding { get; set => SetDrawn(ref field, value); }
+    public float Spacing { get; set => SetDrawn(ref field, value); }
+    public EAlign Align { get; set => SetDrawn(ref field, value); } = EAlign.Center;
+    public EVerticalAlign VerticalAlign { get; set => SetDrawn(ref field, value); } = EVerticalAlign.Middle;
 
     float IMeasurable.MeasureWidth() => MeasureWidth(Members()) + Padding.Total.X;
 

@@ -23,14 +23,14 @@ public sealed class UiGradientBehaviour : Behaviour, IMeshEffect
 
     [LayoutField] private Graphic _targetGraphic = null!;
 
-    public GradientMode GradientMode { get; set; }
-    public GradientDir GradientDir { get; set; }
+    public GradientMode GradientMode { get; set => SetDrawn(ref field, value); }
+    public GradientDir GradientDir { get; set => SetDrawn(ref field, value); }
 
     /// <summary>Also shades the corners that have another colour than the image's own.</summary>
-    public bool OverwriteAllColor { get; set; }
+    public bool OverwriteAllColor { get; set => SetDrawn(ref field, value); }
 
-    public Color Vertex1 { get; set; } = Color.White;
-    public Color Vertex2 { get; set; } = Color.Black;
+    public Color Vertex1 { get; set => SetDrawn(ref field, value); } = Color.White;
+    public Color Vertex2 { get; set => SetDrawn(ref field, value); } = Color.Black;
 
     public static bool CompareCarefully(Color a, Color b) =>
         Math.Abs(a.R - b.R) < Tolerance && Math.Abs(a.G - b.G) < Tolerance
