@@ -6,6 +6,9 @@ namespace Threescore.Desktop;
 internal static class DesktopHost
 {
     private const int MinimisedFrameRate = 5;
+
+    // While nothing moves on the screen, a change such as a new date waits at most a frame of this rate to be shown.
+    private const int StillFrameRate = 30;
     private const int SecondsToMakeMusic = 3;
 
     // Loading takes a number of frames, however short they are.
@@ -61,11 +64,11 @@ internal static class DesktopHost
         while (!application.IsQuitting)
         {
             var rate = events.IsMinimised ? MinimisedFrameRate : hasStarted ? application.TargetFrameRate : LoadingFrameRate;
-            var seconds = pacer.WaitForFrame(rate);
-            events.Pump();
+            var seconds = pacer.WaitForFrame(rate, hasStarted ? StillFrameRate : rate);
+            var hasInput = events.Pump();
             runtime.Step(seconds);
-            if (!events.IsMinimised)
-                window.Present();
+            var hasChanged = !events.IsMinimised && window.Present();
+            pacer.Note(hasChanged || hasInput);
             if (!hasStarted && game.IsLoaded)
             {
                 hasStarted = true;

@@ -85,15 +85,15 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The system has lost the window's pixels, so the next frame must send them all.</summary>
     public void Expose() => _isExposed = true;
 
-    /// <summary>Draws and shows what has changed, if anything has.</summary>
-    public void Present()
+    /// <summary>Draws and shows what has changed, if anything has, and tells whether anything was shown.</summary>
+    public bool Present()
     {
         if (IsGone)
-            return;
+            return false;
 
         var surface = SDL_GetWindowSurface(Handle);
         if (surface == null || surface->w == 0 || surface->h == 0)
-            return;
+            return false;
 
         _framesAtSize = _size == (surface->w, surface->h) ? Math.Min(_framesAtSize + 1, ResizeRestFrames) : 0;
         _size = (surface->w, surface->h);
@@ -101,7 +101,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (isResized && _frame != null && _framesAtSize < ResizeRestFrames)
         {
             ShowStretched(surface);
-            return;
+            return true;
         }
 
         if (isResized)
@@ -111,19 +111,16 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         var hasChanged = _renderer.Render(PixelsOf(_frame), force: isResized);
-        if (isResized || _isExposed)
-        {
-            Show(surface, new SDL_Rect { w = surface->w, h = surface->h });
-        }
+        var isWhole = isResized || _isExposed;
+        if (isWhole)
+            Show(surface, [new SDL_Rect { w = surface->w, h = surface->h }]);
         else if (hasChanged)
-        {
-            for (var i = 0; i < _renderer.Damage.Count; i++)
-                Show(surface, RectOf(_renderer.Damage[i]));
-        }
+            ShowDamage(surface);
 
         _isExposed = false;
         if (!_hasIcon)
             SetIcon();
+        return hasChanged || isWhole;
     }
 
     public void Dispose()
@@ -200,11 +197,26 @@ internal sealed unsafe class GameWindow : IDisposable
         return new WindowPlacement(left, top, width, height, IsFullscreen);
     }
 
-    private void Show(SDL_Surface* surface, SDL_Rect area)
+    private void ShowDamage(SDL_Surface* surface)
     {
-        var target = area;
-        SDL_BlitSurface(_frame, &area, surface, &target);
-        SDL_UpdateWindowSurfaceRects(Handle, &area, 1);
+        var damage = _renderer.Damage;
+        Span<SDL_Rect> areas = stackalloc SDL_Rect[damage.Count];
+        for (var i = 0; i < areas.Length; i++)
+            areas[i] = RectOf(damage[i]);
+        Show(surface, areas);
+    }
+
+    // Sent to the display in one call: each call waits for the display to take it.
+    private void Show(SDL_Surface* surface, ReadOnlySpan<SDL_Rect> areas)
+    {
+        foreach (var area in areas)
+        {
+            var (from, to) = (area, area);
+            SDL_BlitSurface(_frame, &from, surface, &to);
+        }
+
+        fixed (SDL_Rect* first = areas)
+            SDL_UpdateWindowSurfaceRects(Handle, first, areas.Length);
     }
 
     /// <summary>Painting all the art anew at each size that a dragged edge passes through would make the drag stutter.</summary>

@@ -8,11 +8,14 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
 
     public bool IsMinimised { get; private set; }
 
-    public void Pump()
+    /// <summary>Handles the events that have come, and tells whether there were any.</summary>
+    public bool Pump()
     {
+        var hasAny = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            hasAny = true;
             HandleWindow(next.Type);
             HandleInput(next);
         }
@@ -20,6 +23,7 @@ internal sealed unsafe class WindowEvents(Runtime runtime, GameWindow window) : 
         if (X11Errors.IsWindowLost && !window.IsGone)
             LoseWindow();
         FollowEngine();
+        return hasAny;
     }
 
     public void Dispose() => SDL_DestroyCursor(_hand);
