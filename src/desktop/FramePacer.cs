@@ -31,9 +31,10 @@ internal sealed class FramePacer
         // Counted from when the last frame was due, so that oversleeping does not add up. Lost frames are not made up.
         var soonest = _due + Period(framesPerSecond);
         _due = IsStill ? _due + Period(Math.Min(stillFramesPerSecond, framesPerSecond)) : soonest;
-        SleepUntil(soonest);
+        // Each sleep costs the processor a little, so a still frame waits for the event or its time in one.
         if (_due > soonest && WaitForEvent(_due))
-            _due = _time.Elapsed;
+            _due = soonest;
+        SleepUntil(_due);
         if (_due < _time.Elapsed)
             _due = _time.Elapsed;
 

@@ -8,5 +8,8 @@ public abstract class Graphic : CanvasBehaviour
     /// <summary>Whether taps stop here instead of reaching what lies behind.</summary>
     public bool BlocksTaps { get; set; }
 
+    /// <summary>What the graphic drew last, and from what, so that drawing it again as it was costs nothing.</summary>
+    internal DrawMemo Memo;
+
     internal abstract void Draw(DrawContext context, Rect rect);
 }

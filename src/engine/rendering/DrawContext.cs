@@ -10,17 +10,42 @@ internal sealed class DrawContext(RasterCache cache)
     private PixelRect _clip;
     private Vector4 _tint;
     private bool _isAhead;
+    private RasterCache.Entry? _used;
 
     public List<DrawCommand> Commands { get; set; } = [];
 
+    /// <summary>Draws even a graphic that is as it was, and throws if it then draws otherwise: for tests.</summary>
+    public bool ChecksMemos { get; set; }
+
     public void Draw(in PlacedObject placed, Graphic graphic, Letterbox letterbox)
     {
+        var place = new DrawPlace(placed.Rect, placed.ToWorld, placed.Clip, placed.Tint, placed.Sink, letterbox.Scale, letterbox.Area);
+        ref var memo = ref graphic.Memo;
+        var isAsBefore = memo.Cache == cache && memo.Place == place && memo.Version == graphic.Object.DrawnVersion
+            && (memo.Entry is null || cache.Touch(memo.Entry));
+        if (isAsBefore && !ChecksMemos)
+        {
+            if (memo.Command is { } command)
+                Commands.Add(command);
+            return;
+        }
+
+        var (count, remembered) = (Commands.Count, memo.Command);
         _letterbox = letterbox;
         _toPixels = placed.ToWorld * Matrix3x2.CreateTranslation(0, -placed.Sink) * letterbox.CanvasToPixels;
         _clip = PixelRect.Nearest(placed.Clip.Transform(letterbox.CanvasToPixels)).Intersect(letterbox.Area);
         _tint = placed.Tint;
+        _used = null;
         if (!placed.Rect.IsEmpty && _tint.W > 0 && graphic.Color.A > 0)
             graphic.Draw(this, placed.Rect);
+
+        var drawn = Commands.Count - count;
+        DrawCommand? made = drawn == 1 ? Commands[^1] : null;
+        if (isAsBefore && made != remembered)
+            throw new InvalidOperationException($"\"{graphic.Object.Name}\" drew otherwise although nothing was marked as changed.");
+
+        // The version is read after drawing, which may itself have asked for a repaint.
+        memo = new DrawMemo { Cache = cache, Place = place, Version = drawn <= 1 ? graphic.Object.DrawnVersion : -1, Command = made, Entry = _used };
     }
 
     /// <summary>Starts painting what an image would draw with a sprite where it now lies, adding no command.</summary>
@@ -73,7 +98,8 @@ internal sealed class DrawContext(RasterCache cache)
             return;
         }
 
-        var raster = source is null ? null : cache.Get(new RasterKey(source, width, height, scale, variant));
+        _used = source is null ? null : cache.Get(new RasterKey(source, width, height, scale, variant));
+        var raster = _used?.Raster;
         var painted = raster?.Bounds.ToRect() ?? new Rect(Vector2.Zero, size);
         if (painted.IsEmpty)
             return;

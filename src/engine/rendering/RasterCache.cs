@@ -21,7 +21,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Milliseconds that the main thread has waited for a picture that was still being painted ahead.</summary>
     public double WaitedMs { get; private set; }
 
-    public Raster Get(in RasterKey key)
+    public Entry Get(in RasterKey key)
     {
         if (!_entries.TryGetValue(key, out var entry) || entry.Version != key.Source.Version)
         {
@@ -30,7 +30,16 @@ internal sealed class RasterCache : IDisposable
         }
 
         entry.LastFrame = _frame;
-        return entry.Raster;
+        return entry;
+    }
+
+    /// <summary>Counts a kept raster as used in this frame; false when it is no longer kept.</summary>
+    public bool Touch(Entry entry)
+    {
+        if (!entry.IsKept)
+            return false;
+        entry.LastFrame = _frame;
+        return true;
     }
 
     /// <summary>
@@ -76,7 +85,11 @@ internal sealed class RasterCache : IDisposable
             painting.Task.GetAwaiter().GetResult().Dispose();
         _painting.Clear();
         foreach (var entry in _entries.Values)
+        {
+            entry.IsKept = false;
             entry.Raster.Dispose();
+        }
+
         _entries.Clear();
         Bytes = 0;
     }
@@ -139,14 +152,18 @@ internal sealed class RasterCache : IDisposable
     {
         if (!_entries.Remove(key, out var entry))
             return;
+        entry.IsKept = false;
         Bytes -= entry.Raster.Bytes;
         entry.Raster.Dispose();
     }
 
     private readonly record struct Painting(Task<Raster> Task, int Version);
 
-    private sealed record Entry(Raster Raster, int Version)
+    internal sealed record Entry(Raster Raster, int Version)
     {
         public long LastFrame { get; set; }
+
+        /// <summary>False once dropped, when its raster is freed.</summary>
+        public bool IsKept { get; set; } = true;
     }
 }

@@ -33,10 +33,14 @@ public sealed class Renderer : IDisposable
     internal long CachedBytes => _cache.Bytes;
 
     /// <summary>
-    /// Lays the canvas out even in a frame in which nothing was seen to change, and throws if that would have drawn
-    /// anything else: for tests, which so find a change that is not noticed.
+    /// Lays the canvas out even in a frame in which nothing was seen to change, draws each graphic anew even where it
+    /// is as it was, and throws where that draws anything else: for tests, which so find a change that is not noticed.
     /// </summary>
-    public bool ChecksQuietFrames { get; set; }
+    public bool ChecksQuietFrames
+    {
+        get => _context.ChecksMemos;
+        set => _context.ChecksMemos = value;
+    }
 
     /// <summary>Milliseconds in all that drawing has waited for pictures that were still being painted ahead.</summary>
     public double WaitedMs => _cache.WaitedMs;

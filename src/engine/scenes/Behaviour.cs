@@ -63,7 +63,7 @@ public abstract class Behaviour
             return;
 
         IsRunning = isRunning;
-        Invalidate();
+        Object.Invalidate();
         if (isRunning)
         {
             Object.Scene.Runtime.Behaviours.Add(this);
@@ -84,7 +84,7 @@ public abstract class Behaviour
     }
 
     /// <summary>Has the canvas drawn again, for a change that no property of the engine's own has seen.</summary>
-    protected void Invalidate() => Object?.Scene.Runtime.Stage.Invalidate();
+    protected void Invalidate() => Object?.Invalidate();
 
     /// <summary>Sets a value that shows on the screen, which then is drawn again if the value differs.</summary>
     protected void SetDrawn<T>(ref T field, T value)

@@ -33,6 +33,9 @@ public sealed class SceneObject
     public bool IsActive { get; private set; } = true;
 
     public bool IsActiveInHierarchy { get; private set; }
+
+    /// <summary>Counts the changes to its behaviours that may alter how its graphic draws.</summary>
+    internal int DrawnVersion { get; private set; }
     public bool IsDestroyed { get; private set; }
 
     /// <summary>
@@ -65,7 +68,7 @@ public sealed class SceneObject
     {
         component.Object = this;
         _components.Add(component);
-        Scene.Runtime.Stage.Invalidate();
+        Invalidate();
         if (!_isDormant)
         {
             component.Create();
@@ -81,7 +84,7 @@ public sealed class SceneObject
         if (!_components.Remove(component))
             return;
         component.Destroy();
-        Scene.Runtime.Stage.Invalidate();
+        Invalidate();
     }
 
     public T? Find<T>() where T : class
@@ -122,6 +125,13 @@ public sealed class SceneObject
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Has the canvas drawn again, and this object's graphic drawn anew.</summary>
+    internal void Invalidate()
+    {
+        DrawnVersion++;
+        Scene.Runtime.Stage.Invalidate();
+    }
 
     internal void MoveTo(Scene scene)
     {
