@@ -6,7 +6,11 @@ public sealed class PointerInput
     // A press that strays further than this inside a scroll view is a drag, and no longer a click.
     private const float DragThreshold = 24;
 
+    // A press this soon after a click, and no further from it than a click may stray, makes a double click with it.
+    private const double DoubleClickSeconds = 0.5;
+
     private readonly Stage _stage;
+    private readonly FrameClock _clock;
     private Control? _hovered;
     private Control? _pressed;
     private Vector2 _pressPoint;
@@ -14,7 +18,11 @@ public sealed class PointerInput
     // What a listener of Aiming has put out of reach of the press being aimed.
     private readonly List<Transform> _refused = [];
 
-    internal PointerInput(Stage stage) => _stage = stage;
+    // The click that the next press would make a double click with, and whether the screen has changed since.
+    private (Vector2 Point, double Time)? _lastClick;
+    private bool _hasChangedSinceClick;
+
+    internal PointerInput(Stage stage, FrameClock clock) => (_stage, _clock) = (stage, clock);
 
     /// <summary>
     /// Raised before a press or a turn of the wheel is aimed, so that whatever is on its way to a resting place can
@@ -25,11 +33,21 @@ public sealed class PointerInput
     /// <summary>Called while <see cref="Aiming"/> is raised: the press or turn of the wheel being aimed reaches nothing within the area.</summary>
     public void Refuse(Transform area) => _refused.Add(area);
 
+    /// <summary>
+    /// Tells that what the screen shows has changed as a whole, as when a window opens or closes. The second press of a
+    /// double click whose first click came before reaches nothing: the player aimed both at what the first pressed, and
+    /// has not seen what now stands there.
+    /// </summary>
+    public void ChangeScreen() => _hasChangedSinceClick = true;
+
     /// <summary>Raised for a key that no text field takes.</summary>
     public event Action<EKey>? KeyPressed;
 
     /// <summary>Whether a text field waits for typing.</summary>
     public bool IsTyping => Focus is not null;
+
+    /// <summary>What the pointer holds down; null between presses, and during one that reached nothing.</summary>
+    public Control? Pressed => _pressed;
 
     /// <summary>Whether the pointer was last seen over something that can be clicked.</summary>
     public bool IsOverControl => _hovered is { IsRunning: true, Interactable: true } and not ScrollView;
@@ -70,9 +88,12 @@ public sealed class PointerInput
         Release();
         Aim();
         Hover(ControlAt(point));
-        if (IsRefused(_hovered?.Transform))
+
+        // A press that reaches nothing leaves the click alone, so that a third one in quick succession is no luckier.
+        if (IsRefused(_hovered?.Transform) || (_hasChangedSinceClick && IsDoubleClick(point)))
             return;
 
+        _lastClick = null;
         if (_hovered != Focus)
             Focus = null;
         Press(_hovered, point);
@@ -83,6 +104,8 @@ public sealed class PointerInput
         PointerMove(point);
         var clicked = _pressed == _hovered && _pressed is { Interactable: true } ? _pressed : null;
         Release();
+        if (clicked is not null)
+            (_lastClick, _hasChangedSinceClick) = ((point, _clock.Realtime), false);
         Send(clicked, point, static (control, point) => control.OnClick(point));
     }
 
@@ -129,6 +152,9 @@ public sealed class PointerInput
         _refused.Clear();
         Raise(Aiming);
     }
+
+    private bool IsDoubleClick(Vector2 point) =>
+        _lastClick is (var at, var time) && _clock.Realtime - time < DoubleClickSeconds && Vector2.Distance(point, at) <= DragThreshold;
 
     private bool IsRefused(Transform? transform)
     {

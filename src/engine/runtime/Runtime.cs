@@ -27,7 +27,7 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneManager(this);
         Sprites = new SpriteLibrary(Content);
         Layouts = new LayoutLibrary(this);
-        Input = new PointerInput(Stage);
+        Input = new PointerInput(Stage, Clock);
         Assets = new AssetLoader { Templates = Layouts };
         Localization = new Localizer(Content, options.Locale);
         MakeCurrent();

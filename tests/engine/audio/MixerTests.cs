@@ -2,7 +2,7 @@ namespace Threescore.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    private readonly Clock _clock = new();
+    private readonly ManualClock _clock = new();
     private readonly Runtime _runtime;
 
     private readonly AudioListener _listener;
@@ -107,16 +107,5 @@ public sealed class MixerTests : IDisposable
         var buffer = new float[count];
         _runtime.Mixer.Read(buffer);
         return buffer;
-    }
-
-    private sealed class Clock : TimeProvider
-    {
-        private long _ticks;
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public void Advance(TimeSpan span) => _ticks += span.Ticks;
-
-        public override long GetTimestamp() => _ticks;
     }
 }

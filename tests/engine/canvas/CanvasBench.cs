@@ -17,7 +17,7 @@ public abstract class CanvasBench : IDisposable
         {
             Content = Content,
             Files = new MemoryFileSystem(),
-            Time = TimeProvider.System,
+            Time = Clock,
             Log = (_, message) => Logged.Add(message),
         });
         Renderer = new Renderer(Runtime);
@@ -35,6 +35,7 @@ public abstract class CanvasBench : IDisposable
             """);
 
     protected List<string> Logged { get; } = [];
+    private protected ManualClock Clock { get; } = new();
     protected Runtime Runtime { get; }
     protected Renderer Renderer { get; }
     protected PointerInput Input => Runtime.Input;
@@ -70,7 +71,10 @@ public abstract class CanvasBench : IDisposable
     protected void RunSeconds(float seconds)
     {
         for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1 / 60f));
             Runtime.Step(1 / 60f);
+        }
     }
 
     /// <summary>Draws, and reads the pixel at a point of the canvas.</summary>

@@ -97,6 +97,34 @@ public sealed class InputTests : CanvasBench
         Assert.Equal(800, Get<ScrollView>("List").Offset);
     }
 
+    [Theory]
+    [InlineData(true, 0, 0, false)]
+    [InlineData(true, 20, 0.45f, false)]
+    [InlineData(true, 30, 0, true)]
+    [InlineData(true, 0, 0.55f, true)]
+    [InlineData(false, 0, 0, true)]
+    public void A_double_click_that_changed_the_screen_presses_nothing_with_its_second_click(
+        bool changesScreen, float stray, float wait, bool reaches)
+    {
+        Show(""" "Old": { "size": 200, "Button": {} }, "New": { "size": 200, "Button": {}, "active": false } """);
+        Listen("Old", "New");
+
+        Input.Tap(Centre);
+        Node("Old").Object.SetActive(false);
+        Node("New").Object.SetActive(true);
+        if (changesScreen)
+            Input.ChangeScreen();
+        RunSeconds(wait);
+        Input.Tap(Centre + new Vector2(stray, 0));
+        Assert.Equal(reaches ? ["Old", "New"] : ["Old"], _clicks);
+
+        // A third click is no luckier than the second, until the double click is over.
+        Input.Tap(Centre);
+        RunSeconds(1);
+        Input.Tap(Centre);
+        Assert.Equal(reaches ? ["Old", "New", "New", "New"] : ["Old", "New"], _clicks);
+    }
+
     [Fact]
     public void The_wheel_the_bar_and_the_content_agree()
     {

@@ -64,7 +64,7 @@ public sealed class DailyRewardTests
         Assert.Equal(("Hud", 0), (game.Ui.TopWindow, game.Coins));
     }
 
-    private static TestGame Start(PriceEntry price)
+    internal static TestGame Start(PriceEntry price)
     {
         var days = Enumerable.Range(1, 3).ToArray();
         var content = Fixture.OneJob()

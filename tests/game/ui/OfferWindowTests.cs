@@ -94,10 +94,10 @@ public sealed class OfferWindowTests
         Assert.Equal(1, game.Get<IAnalytics>().TotalStatistics("Ads.Rewarded.Offer.Count"));
     }
 
-    private static OfferEntry Offer(string id, string product, float seconds) =>
+    internal static OfferEntry Offer(string id, string product, float seconds) =>
         new() { Id = new(id), Icon = "Icon.Coins", ProductId = new(product), Duration = seconds, Queue = EOfferQueue.MainQueue };
 
-    private static TestGame Start(params OfferEntry[] offers)
+    internal static TestGame Start(params OfferEntry[] offers)
     {
         var game = TestGame.Start(Fixture.Town()
             .Selling(TradeRig.Entry("Dear", new(ECurrencyType.Coins, 100, 0.3f)), TradeRig.Entry("Watched", TradeFixtures.OneAdvert))

@@ -72,6 +72,8 @@ public sealed class PopupTests : IDisposable
         _game.Ui.Settle();
         Assert.Equal("Popup", _game.Ui.TopWindow);
 
+        // Once the double click is over, a click answers what the player sees.
+        _game.RunSeconds(0.5f);
         _game.Tap(button);
         _game.Ui.Settle();
         Assert.Equal("Hud", _game.Ui.TopWindow);

@@ -26,11 +26,15 @@ public sealed class Interlude(Runtime runtime)
         runtime.Assets.Instantiate((AssetReference)Template, holder.Transform).Add(new InterludeView(cryKey, format, Close));
         IsShowing = true;
         runtime.Application.Pause();
+
+        // He comes and goes as a window does, and a double click that brings him or sends him away presses nothing more.
+        runtime.Input.ChangeScreen();
         return true;
 
         void Close(bool isEarned)
         {
             holder.Destroy();
+            runtime.Input.ChangeScreen();
             IsShowing = false;
             runtime.Application.Resume();
             if (isEarned)

@@ -7,7 +7,9 @@ namespace Torvane.Windows;
 /// <summary>
 /// Changes windows through the controller, sliding the current window's panels out and in. A press that comes during
 /// a slide ends it first, so that it reaches what is, or is about to be, on top; but it presses nothing on the panels
-/// of a window that has just opened and is still sliding in, for the player has not yet seen what it would press.
+/// of a window that has just opened and is still sliding in, for the player has not yet seen what it would press. Nor
+/// does the second press of a double click whose first click came before a change of windows, wherever it lands: the
+/// player aimed it at the button that closed or opened a window, not at whatever has taken that button's place.
 /// </summary>
 public sealed class WindowOpener : IWindowOpener, IDisposable
 {
@@ -46,21 +48,27 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
     {
         // A window that is sliding out closes now: at the end of its slide it would be the new one that is on top.
         FinishDeparture();
+        _input.ChangeScreen();
         Open(name, openType).Forget();
     }
 
     public void BackWindow()
     {
-        if (_departure is null)
-            _controller.OnBack();
-        else
+        if (_departure is not null)
+        {
             FinishDeparture();
+            return;
+        }
+
+        _controller.OnBack();
+        _input.ChangeScreen();
     }
 
     public void RootWindow()
     {
         EndSlideOut();
         _controller.OnRoot();
+        _input.ChangeScreen();
     }
 
     public void BackWindowWithAnimation(bool drawShowAnimation) => Leave(toRoot: false, drawShowAnimation).Forget();
@@ -125,6 +133,7 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
             _controller.OnRoot();
         else
             _controller.OnBack();
+        _input.ChangeScreen();
         if (departure.DrawShowAnimation)
             SlideIn().Forget();
     }
