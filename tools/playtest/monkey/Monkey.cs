@@ -8,6 +8,9 @@ internal sealed class Monkey : IDisposable
     // Left to itself a monkey dies young and poor, and would never meet what a long life brings.
     private const int GamesPerHeadStart = 4;
 
+    /// <summary>What a tap that presses no control reaches.</summary>
+    public const string Nothing = "nothing";
+
     private static readonly string[] Keystrokes =
         ["Wat", " ", "Ждан", "WWWWWWWWWWWWWWWW", "<b>", "<sprite name=Coins>", "{0}", "\"\\", "😀", "e\u0301", "\n"];
 
@@ -70,12 +73,13 @@ internal sealed class Monkey : IDisposable
     private void DoubleTap()
     {
         var point = AnyButton();
-        _game.ExpectOnePayment(VisibleButton.NameAt(_game, point), () =>
+        _game.ExpectOnePayment(() =>
         {
-            Tap(point);
+            var first = Tap(point);
             _game.RunFrames(Pick([0, 0, 1, 2, 6, 12]));
-            Tap(point);
+            var second = Tap(point);
             _game.RunFrames(2);
+            return (first, second);
         });
     }
 
@@ -171,7 +175,7 @@ internal sealed class Monkey : IDisposable
     {
         Tell("look for the HUD");
         _tally.Searches++;
-        if (new WayHome(_game, Tap).Find() || _game.Faults.Count > 0)
+        if (new WayHome(_game, point => Tap(point)).Find() || _game.Faults.Count > 0)
             return;
 
         IsStuck = true;
@@ -180,19 +184,32 @@ internal sealed class Monkey : IDisposable
 
     private void StayAway() => _game.Options.Time.Advance(TimeSpan.FromMinutes(Pick([0, 1, 20, 25 * 60])));
 
-    private void Tap(Vector2 point)
+    /// <summary>
+    /// Taps, and gives the name of what the tap reached. That is not always what was in sight at the point: a tap
+    /// during a slide ends it first, and may reach what comes out from under the window that leaves.
+    /// </summary>
+    private string Tap(Vector2 point)
     {
-        Tell("tap", point);
+        var input = _game.Runtime.Input;
+        input.PointerDown(point);
+        var reached = input.Pressed is { } control ? VisibleButton.PathOf(control.Transform) : Nothing;
+        Tell("tap", reached);
         _tally.Taps++;
-        _game.Runtime.Input.Tap(point);
+        input.PointerUp(point);
+        return reached;
     }
 
     private void Tell(string move, Vector2? at = null)
     {
+        if (_trace != TextWriter.Null)
+            Tell(move, at is { } point ? VisibleButton.NameAt(_game, point) : "");
+    }
+
+    private void Tell(string move, string target)
+    {
         if (_trace == TextWriter.Null)
             return;
 
-        var target = at is { } point ? VisibleButton.NameAt(_game, point) : "";
         var frame = _game.Runtime.Clock.FrameCount;
         _trace.WriteLine($"{_tally.Taps,5} frame {frame,6} {_game.Window} {_game.TutorialEntry}: {move} {target}");
     }

@@ -44,6 +44,6 @@ internal sealed record VisibleButton(Control Control)
 
     private bool IsInReach(HeadlessHost game) => game.Runtime.Input.ControlAt(Point) == Control;
 
-    private static string PathOf(Transform node) =>
+    public static string PathOf(Transform node) =>
         node.Parent is { } parent ? $"{PathOf(parent)}/{node.Object.Name}" : node.Object.Name;
 }

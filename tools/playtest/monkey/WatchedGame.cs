@@ -43,24 +43,27 @@ internal sealed class WatchedGame(HeadlessOptions options, MonkeyTally tally) : 
             Inspect(window);
     }
 
-    /// <summary>Runs a double tap, which must not pay or charge the same sum twice.</summary>
-    public void ExpectOnePayment(string button, Action doubleTap)
+    /// <summary>
+    /// Runs a double tap, which must not pay or charge the same sum twice, nor pay for something else that has taken the
+    /// place of what its first tap reached. It gives what each of its taps reached.
+    /// </summary>
+    public void ExpectOnePayment(Func<(string First, string Second)> doubleTap)
     {
-        // Goods are there to be bought again, and a claimed quest makes way for the next, which may pay the same.
-        if (button.Contains("ShopPanel") || button.Contains("QuestCard"))
-        {
-            doubleTap();
-            return;
-        }
-
         var life = new LifeView(this);
         var changes = Get<SharedContextProvider>().Context.GetGroup(SharedMatcher.Inventory);
         var (day, coins, sums) = (life.Day, life.Coins, new List<int>());
         changes.OnEntityUpdated += Record;
-        doubleTap();
+        var (first, second) = doubleTap();
         changes.OnEntityUpdated -= Record;
-        if (sums.Distinct().Count() < sums.Count && life.Day == day)
-            Faults.Add($"A double tap on {button} moved the same coins twice: {string.Join(", ", sums)}.");
+        if (sums.Count < 2 || life.Day != day)
+            return;
+
+        // Goods are there to be bought again, and a claimed quest makes way for the next, which may pay the same.
+        var isRepeatable = first.Contains("ShopPanel") || first.Contains("QuestCard");
+        if (first != second && first != Monkey.Nothing && second != Monkey.Nothing)
+            Faults.Add($"A double tap on {first} reached {second} and moved coins twice: {string.Join(", ", sums)}.");
+        else if (!isRepeatable && sums.Distinct().Count() < sums.Count)
+            Faults.Add($"A double tap on {first} moved the same coins twice: {string.Join(", ", sums)}.");
 
         void Record(SharedEntity holder)
         {
