@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Threescore.Engine;
 
@@ -62,11 +63,61 @@ internal sealed class Compositor
 
     /// <summary>Reads along a line, mixing the four nearest pixels; positions have sixteen binary places.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Sample(Raster raster, Line line, Span<uint> row)
+    /// <param name="checksEveryPixel">Reads as at the picture's edges throughout, which gives the same pixels more slowly.</param>
+    internal static void Sample(Raster raster, Line line, Span<uint> row, bool checksEveryPixel = false)
     {
         var origin = line.Origin - new Vector2(raster.Bounds.Left + 0.5f, raster.Bounds.Top + 0.5f);
         var (stepX, stepY) = ((int)(line.Step.X * 65536), (int)(line.Step.Y * 65536));
         var (x, y) = ((int)(origin.X * 65536) + stepX * line.Skip, (int)(origin.Y * 65536) + stepY * line.Skip);
+        var (width, height) = (raster.Bounds.Width, raster.Bounds.Height);
+
+        // Most of a turned picture lies where all four pixels are inside it, and there none needs checking.
+        var (first, last) = Within(x, stepX, width, row.Length);
+        var (top, bottom) = Within(y, stepY, height, row.Length);
+        (first, last) = (Math.Max(first, top), Math.Min(last, bottom));
+        if (first >= last || checksEveryPixel)
+            (first, last) = (row.Length, row.Length);
+
+        SampleEdge(raster, x, y, stepX, stepY, row[..first]);
+        SampleInside(raster, x + stepX * first, y + stepY * first, stepX, stepY, row[first..last]);
+        SampleEdge(raster, x + stepX * last, y + stepY * last, stepX, stepY, row[last..]);
+    }
+
+    /// <summary>The steps from <paramref name="start"/> at which a position and the next pixel both lie within a side.</summary>
+    private static (int First, int Last) Within(int start, int step, int side, int steps)
+    {
+        // Wanted: 0 <= start + i * step < (side - 1) * 65536.
+        var (low, high) = (0L, (side - 1L) << 16);
+        if (step == 0)
+            return start >= low && start < high ? (0, steps) : (steps, steps);
+
+        var (from, to) = step > 0
+            ? (CeilingDivide(low - start, step), CeilingDivide(high - start, step))
+            : (FloorDivide(start - high, -step) + 1, FloorDivide(start - low, -step) + 1);
+        return ((int)Math.Clamp(from, 0, steps), (int)Math.Clamp(to, 0, steps));
+    }
+
+    private static long CeilingDivide(long a, long b) => -FloorDivide(-a, b);
+
+    private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((-a + b - 1) / b);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void SampleInside(Raster raster, int x, int y, int stepX, int stepY, Span<uint> row)
+    {
+        var width = raster.Bounds.Width;
+        ref var pixels = ref MemoryMarshal.GetReference(raster.All);
+        for (var i = 0; i < row.Length; i++, x += stepX, y += stepY)
+        {
+            ref var a = ref Unsafe.Add(ref pixels, (y >> 16) * width + (x >> 16));
+            var (b, c, d) = (Unsafe.Add(ref a, 1), Unsafe.Add(ref a, width), Unsafe.Add(ref a, width + 1));
+            var (weightX, weightY) = ((uint)(x >> 8 & 255), (uint)(y >> 8 & 255));
+            row[i] = a == b && c == d && a == c ? a : Pixels.Mix(Pixels.Mix(a, b, weightX), Pixels.Mix(c, d, weightX), weightY);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void SampleEdge(Raster raster, int x, int y, int stepX, int stepY, Span<uint> row)
+    {
         var (width, height) = (raster.Bounds.Width, raster.Bounds.Height);
         var pixels = raster.All;
         for (var i = 0; i < row.Length; i++, x += stepX, y += stepY)
@@ -95,7 +146,7 @@ internal sealed class Compositor
     /// A screen row's way through a picture. It is reckoned from the picture's edge rather than the redrawn area's,
     /// so that a patch rounds exactly as its surroundings did.
     /// </summary>
-    private readonly record struct Line(Vector2 Origin, Vector2 Step, int Skip)
+    internal readonly record struct Line(Vector2 Origin, Vector2 Step, int Skip)
     {
         public Vector2 this[int index] => Origin + Step * (Skip + index);
     }
