@@ -8,7 +8,7 @@ internal static class DesktopHost
     private const int MinimisedFrameRate = 5;
 
     // While nothing moves on the screen, a change such as a new date waits at most a frame of this rate to be shown.
-    private const int StillFrameRate = 30;
+    private const int StillFrameRate = 20;
     private const int SecondsToMakeMusic = 3;
 
     // Loading takes a number of frames, however short they are.
