@@ -55,10 +55,63 @@ internal sealed class Compositor
             return row;
         }
 
-        var rect = new Rect(Vector2.Zero, command.Size);
-        for (var i = 0; i < row.Length; i++)
-            row[i] = rect.Contains(line[i]) ? Tint.White : 0;
+        var (first, last) = Covered(new Rect(Vector2.Zero, command.Size), line, row.Length);
+        row[..first].Clear();
+        row[first..last].Fill(Tint.White);
+        row[last..].Clear();
         return row;
+    }
+
+    /// <summary>
+    /// The run of a row's pixels whose centres lie in a rectangle. Along each axis the centres move one way only, so
+    /// those inside are one run, and from one known to be inside its ends are found by halving.
+    /// </summary>
+    internal static (int First, int Last) Covered(Rect rect, Line line, int length)
+    {
+        var (from, to) = (0.0, (double)length);
+        Narrow(line.Origin.X + (double)line.Step.X * line.Skip, line.Step.X, rect.Min.X, rect.Max.X, ref from, ref to);
+        Narrow(line.Origin.Y + (double)line.Step.Y * line.Skip, line.Step.Y, rect.Min.Y, rect.Max.Y, ref from, ref to);
+        var inside = (int)Math.Clamp(Math.Floor((from + to) / 2), 0, Math.Max(length - 1, 0));
+        if (length == 0 || !rect.Contains(line[inside]))
+        {
+            var first = 0;
+            while (first < length && !rect.Contains(line[first]))
+                first++;
+            var last = first;
+            while (last < length && rect.Contains(line[last]))
+                last++;
+            return (first, last);
+        }
+
+        var (outBefore, inFirst) = (-1, inside);
+        while (inFirst - outBefore > 1)
+        {
+            var middle = (outBefore + inFirst) / 2;
+            (outBefore, inFirst) = rect.Contains(line[middle]) ? (outBefore, middle) : (middle, inFirst);
+        }
+
+        var (inLast, outAfter) = (inside, length);
+        while (outAfter - inLast > 1)
+        {
+            var middle = (inLast + outAfter) / 2;
+            (inLast, outAfter) = rect.Contains(line[middle]) ? (middle, outAfter) : (inLast, middle);
+        }
+
+        return (inFirst, outAfter);
+    }
+
+    // Keeps the steps at which start + step * i lies from low up to high.
+    private static void Narrow(double start, double step, double low, double high, ref double from, ref double to)
+    {
+        if (step == 0)
+        {
+            if (start < low || start >= high)
+                (from, to) = (0, 0);
+            return;
+        }
+
+        var (a, b) = ((low - start) / step, (high - start) / step);
+        (from, to) = (Math.Max(from, Math.Min(a, b)), Math.Min(to, Math.Max(a, b)));
     }
 
     /// <summary>Reads along a line, mixing the four nearest pixels; positions have sixteen binary places.</summary>
