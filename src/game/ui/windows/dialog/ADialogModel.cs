@@ -30,11 +30,10 @@ public abstract class ADialogModel<TTop>(
         presenter.CloseButtonCallback.Value?.Invoke();
     }
 
-    public void OnShow()
-    {
-        sound.Play(SoundId.Window);
-        gameInfo.OnChangeSpeed.Fire(0);
-    }
+    /// <summary>The clock stops each time the dialog shows, but it sounds only when it opens.</summary>
+    public void OnOpen() => sound.Play(SoundId.Window);
+
+    public void OnShow() => gameInfo.OnChangeSpeed.Fire(0);
 
     public void OnHide() => gameInfo.OnChangeSpeed.Fire(1);
 

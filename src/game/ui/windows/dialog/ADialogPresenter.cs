@@ -19,6 +19,10 @@ public abstract class ADialogPresenter<TTop> : APresenter where TTop : struct, E
     public EventProperty<List<WeaverEntity>> TextButtons { get; } = new([]);
     public EventProperty<Action?> CloseButtonCallback { get; } = new();
     public Signal OnClose { get; } = new();
+
+    /// <summary>The dialog was opened, rather than uncovered by another that closed over it.</summary>
+    public Signal OnOpen { get; } = new();
+
     public Signal OnShow { get; } = new();
     public Signal OnHide { get; } = new();
     public Signal<bool> CloseButtonVisible { get; } = new();

@@ -51,7 +51,7 @@ public sealed class OfferBuilder(OfferPresenter presenter, OfferModel model) : A
         presenter.CurrentOffer.AddListener(model.OnChangeOffer);
         presenter.OnBuy.AddListener(model.OnBuy);
         presenter.OnClose.AddListener(model.OnClose);
-        presenter.OnShow.AddListener(model.OnShow);
+        presenter.OnOpen.AddListener(model.OnOpen);
     }
 
     // An offer can appear before this panel is built.

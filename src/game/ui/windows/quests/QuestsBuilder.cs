@@ -23,6 +23,7 @@ public sealed class QuestsBuilder(QuestsPresenter presenter, QuestsModel model) 
         presenter.OnActivate.AddOnceListener(() => model.OnActivate().Forget());
         presenter.OnClose.AddListener(model.OnClose);
         presenter.OnRefresh.AddListener(model.OnRefresh);
+        presenter.OnOpen.AddListener(model.OnOpen);
         presenter.OnShow.AddListener(model.OnShow);
     }
 

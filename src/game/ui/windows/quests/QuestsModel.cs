@@ -62,11 +62,13 @@ public sealed class QuestsModel(
         presenter.Count.Fire((completed, presenter.Cards.Value.Count));
     }
 
+    /// <summary>Only a visit sounds, not the window coming out again from under a dialog.</summary>
+    public void OnOpen() => sound.Play(SoundId.OpenMenu);
+
     public void OnShow()
     {
         background.Gradient.Value = ColorExtensions.GetGradient("Quests");
         background.Background.Value = "Background.Quests";
-        sound.Play(SoundId.OpenMenu);
     }
 
     public void OnClose()

@@ -8,6 +8,10 @@ public sealed class QuestsPresenter : APresenter
     public Signal OnActivate { get; } = new();
     public Signal OnClose { get; } = new();
     public Signal OnRefresh { get; } = new();
+
+    /// <summary>The window was opened, rather than uncovered by a dialog that closed over it.</summary>
+    public Signal OnOpen { get; } = new();
+
     public Signal OnShow { get; } = new();
     public Signal<(int Completed, int Total)> Count { get; } = new();
     public EventProperty<Id> PanelId { get; } = new(Id.None);

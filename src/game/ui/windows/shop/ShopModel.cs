@@ -39,12 +39,15 @@ public sealed class ShopModel(
 
     public void Activate() => Fill().Forget();
 
-    /// <summary>A visit starts at the top; a dialog that closes over the shop leaves the list where it was.</summary>
-    public void OnOpen() => presenter.ScrollPosition.Value = Top;
+    /// <summary>A visit starts at the top with its sound; a dialog that closes over the shop leaves both as they were.</summary>
+    public void OnOpen()
+    {
+        sound.Play(SoundId.OpenMenu);
+        presenter.ScrollPosition.Value = Top;
+    }
 
     public void OnShow()
     {
-        sound.Play(SoundId.OpenMenu);
         background.Gradient.Value = ColorExtensions.GetGradient("Shop");
         background.Background.Value = "Background.Shop";
     }
