@@ -192,8 +192,8 @@ public static class GameInstaller
         container.Bind<Ecs.Weaver.OnIntChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.OnVector2SubscribersWeaverSystem>();
         container.Bind<Ecs.Weaver.SpriteArrayChangeEventWeaverSystem>();
-        container.Bind<Ecs.Weaver.SpriteChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.IconIdChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.SpriteChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.StartChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.Vector2ArrayChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.StringChangeEventWeaverSystem>();
