@@ -5,8 +5,26 @@ namespace Threescore.Tests;
 
 public sealed class BackgroundTests
 {
-    private const string Fading = "Hud.BackgroundBuilder.TempBackground";
-    private const string Coming = "Hud.BackgroundBuilder.Background";
+    private const string Layers = "Hud.BackgroundBuilder.";
+    private const string Fading = Layers + "TempBackground";
+    private const string Coming = Layers + "Background";
+
+    [Fact]
+    public void The_quests_and_the_shop_lay_their_patterns_over_the_gradient_and_take_them_away_again()
+    {
+        using var game = TestGame.Start();
+        string[] layers = ["Background", "TiledBackground", "TopPicture"];
+
+        game.Ui.Tap("Hud.LeftPanelBuilder.Container.QuestButton.Main");
+        Assert.Equal([null, "Background.Quests", null], layers.Select(layer => Shown(game, Layers + layer)));
+
+        game.Ui.Tap("Quests.Quests.CloseButton");
+        game.Ui.Tap("Hud.OrganizerButtonsBuilder.ShopButton");
+        Assert.Equal([null, "Background.Shop", "Background.Shop.Awning"], layers.Select(layer => Shown(game, Layers + layer)));
+
+        game.Ui.Tap("Shop.ShopBuilder.CloseButton");
+        Assert.Equal(["Scene.House.Started", null, null], layers.Select(layer => Shown(game, Layers + layer)));
+    }
 
     [Fact]
     public void A_move_fades_from_the_old_house_into_the_new_and_shows_nothing_else_on_the_way()

@@ -9,6 +9,8 @@ public sealed class QuestsBuilder(QuestsPresenter presenter, QuestsModel model) 
 
     protected override ISignal Shown => presenter.OnShow;
 
+    protected override ISignal Hidden => presenter.OnHide;
+
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {
         var countText = Element("CountText");
@@ -25,6 +27,7 @@ public sealed class QuestsBuilder(QuestsPresenter presenter, QuestsModel model) 
         presenter.OnRefresh.AddListener(model.OnRefresh);
         presenter.OnOpen.AddListener(model.OnOpen);
         presenter.OnShow.AddListener(model.OnShow);
+        presenter.OnHide.AddListener(model.OnHide);
     }
 
     protected override void Activate() => presenter.OnActivate.Fire();

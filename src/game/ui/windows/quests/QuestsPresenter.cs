@@ -13,6 +13,7 @@ public sealed class QuestsPresenter : APresenter
     public Signal OnOpen { get; } = new();
 
     public Signal OnShow { get; } = new();
+    public Signal OnHide { get; } = new();
     public Signal<(int Completed, int Total)> Count { get; } = new();
     public EventProperty<Id> PanelId { get; } = new(Id.None);
     public EventProperty<RectTransform?> Container { get; } = new();

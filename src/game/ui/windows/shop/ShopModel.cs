@@ -46,10 +46,20 @@ public sealed class ShopModel(
         presenter.ScrollPosition.Value = Top;
     }
 
+    // The pattern is one small tile, copied, under the awning: painted whole they took most of a frame.
     public void OnShow()
     {
         background.Gradient.Value = ColorExtensions.GetGradient("Shop");
-        background.Background.Value = "Background.Shop";
+        background.Background.Value = "";
+        background.TiledBackground.Value = "Background.Shop";
+        background.TiledBackgroundColor.Value = Color.White;
+        background.TopPicture.Value = "Background.Shop.Awning";
+    }
+
+    public void OnHide()
+    {
+        background.TiledBackground.Value = "";
+        background.TopPicture.Value = "";
     }
 
     public void OnClose()

@@ -20,6 +20,7 @@ public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasPare
         BindImage("TempBackground", presenter.TempBackground, presenter.TempBackgroundColor);
         BindImage("Background", presenter.Background, presenter.BackgroundColor);
         BindImage("TiledBackground", presenter.TiledBackground, presenter.TiledBackgroundColor);
+        presenter.TopPicture.AddListener(Element("TopPicture").ReplaceIconId);
         presenter.Upcoming.AddListener(PaintAhead);
     }
 
@@ -27,7 +28,7 @@ public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasPare
     {
         foreach (var gradient in new[] { presenter.Gradient, presenter.TopGradient }.Where(gradient => gradient.Value is not null))
             gradient.Fire();
-        var icons = new[] { presenter.TempBackground, presenter.Background, presenter.TiledBackground };
+        var icons = new[] { presenter.TempBackground, presenter.Background, presenter.TiledBackground, presenter.TopPicture };
         foreach (var icon in icons.Where(icon => icon.Value != ""))
             icon.Fire();
 
