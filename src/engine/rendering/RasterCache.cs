@@ -21,11 +21,17 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Milliseconds that the main thread has waited for a picture that was still being painted ahead.</summary>
     public double WaitedMs { get; private set; }
 
+    /// <summary>The pictures that the main thread has painted, or waited for, since this was last cleared.</summary>
+    public List<PaintedPicture> Painted { get; } = [];
+
     public Entry Get(in RasterKey key)
     {
         if (!_entries.TryGetValue(key, out var entry) || entry.Version != key.Source.Version)
         {
-            var raster = _painting.Remove(key, out var painting) ? Wait(painting.Task) : Raster.Paint(key);
+            var start = Stopwatch.GetTimestamp();
+            var wasAhead = _painting.Remove(key, out var painting);
+            var raster = wasAhead ? Wait(painting.Task) : Raster.Paint(key);
+            Painted.Add(new PaintedPicture(key.Source, key.Width, key.Height, Stopwatch.GetElapsedTime(start).TotalMilliseconds, wasAhead));
             entry = Keep(key, raster);
         }
 

@@ -45,9 +45,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Milliseconds in all that drawing has waited for pictures that were still being painted ahead.</summary>
     public double WaitedMs => _cache.WaitedMs;
 
+    /// <summary>The pictures that the last <see cref="Render"/> painted, or waited for, on this thread.</summary>
+    public IReadOnlyList<PaintedPicture> Painted => _cache.Painted;
+
     /// <summary>Brings the target, which must still hold the last frame, up to date. False when nothing visible changed.</summary>
     public bool Render(PixelBuffer target, bool force = false)
     {
+        _cache.Painted.Clear();
         var letterbox = new Letterbox(target.Width, target.Height);
         var isWhole = force || target != _target;
         var version = _runtime.Stage.Version;

@@ -55,7 +55,9 @@ public sealed class RendererTests : CanvasBench
               "Text": { "size": ["fit", 50], "at": [0, 500], "Label": "Hello" }
             """);
         Assert.True(Renderer.Render(Buffer));
+        Assert.Equal(["Flag", "Label of Text"], Renderer.Painted.Select(picture => picture.Name).Order());
         Assert.False(Renderer.Render(Buffer));
+        Assert.Empty(Renderer.Painted);
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Assert.False(Renderer.Render(Buffer));

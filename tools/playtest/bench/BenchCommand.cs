@@ -17,10 +17,13 @@ internal sealed class BenchCommand : APlaytestCommand
         var height = given.GetValue(_height);
         var progress = new Progress();
         var faults = new List<string>();
-        var screens = TimeScreens(options, height, progress, faults);
+        var (screens, longest) = TimeScreens(options, height, progress, faults);
         Console.WriteLine($"{"Screen",-36}{"frames",8}{"median",8}{"p99",8}{"longest",8}  (ms)");
         foreach (var (name, frames) in screens)
             Console.WriteLine($"{name,-36}{frames.Count,8}{frames.Median,8:0.00}{frames.Percentile(99),8:0.00}{frames.Max(),8:0.0}");
+        Console.WriteLine("The longest frames, and what they spent their milliseconds on:");
+        foreach (var frame in longest)
+            Console.WriteLine(frame);
 
         var measures = new Measures(options, height, progress, faults);
         var (logicMs, bytesPerFrame, saveMs) = measures.RichLife();
@@ -36,12 +39,13 @@ internal sealed class BenchCommand : APlaytestCommand
         return new Outcome(report, faults);
     }
 
-    private static Dictionary<string, List<double>> TimeScreens(HeadlessOptions options, int height, Progress progress, List<string> faults)
+    private static (Dictionary<string, List<double>>, IReadOnlyList<LongFrame>) TimeScreens(
+        HeadlessOptions options, int height, Progress progress, List<string> faults)
     {
         using var game = new TimedHost(options, height);
         Attempt(game, () => new Tour(new Player(game), game, progress).Run());
         faults.AddRange(game.Faults);
-        return game.Screens;
+        return (game.Screens, game.Longest.Longest);
     }
 
     private sealed record BenchReport(

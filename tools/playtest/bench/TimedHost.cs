@@ -9,6 +9,7 @@ namespace Threescore.Playtest;
 internal sealed class TimedHost : HeadlessHost, ISpectator
 {
     private const int FramesPerNotch = 12;
+    private const int LongFramesKept = 10;
     private const string Play = "Play";
 
     private readonly List<double> _frames = [];
@@ -23,6 +24,9 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
     /// <summary>Milliseconds a frame, by screen. The slide towards a screen and its first drawing count too.</summary>
     public Dictionary<string, List<double>> Screens { get; } = [];
 
+    /// <summary>The longest frames of the tour, with what went on in them.</summary>
+    public LongFrames Longest { get; } = new(LongFramesKept);
+
     public string Chapter { get; set; } = "";
     public bool IsWatching { get; set; } = true;
 
@@ -33,13 +37,17 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
     {
         var wasInPlay = IsInPlay;
         var (start, waited) = (WorkClock.Milliseconds, _screen.WaitedMs);
+        var (paused, collections) = (GC.GetTotalPauseDuration(), Collections);
         base.Step(seconds);
+        var logic = WorkClock.Milliseconds - start;
         _screen.Draw(isWhole: IsWatching);
 
         // Waiting for a picture that another thread paints costs the frame as much as painting it here.
         var time = WorkClock.Milliseconds - start + _screen.WaitedMs - waited;
         if (!wasInPlay || !IsInPlay)
             return;
+        if (Longest.IsAmongLongest(time))
+            Longest.Add(Describe(time, logic, GC.GetTotalPauseDuration() - paused, collections));
         if (IsWatching)
             _frames.Add(time);
         else
@@ -58,6 +66,7 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
             return;
 
         var name = isTutorial ? "Tutorial" : subject.Replace(".End", "");
+        Longest.File(name);
         Screens.TryAdd(name, []);
         Screens[name].AddRange(_frames);
         _frames.Clear();
@@ -67,6 +76,19 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
     {
         _screen.Dispose();
         base.Dispose();
+    }
+
+    private static (int, int, int) Collections => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    private LongFrame Describe(double ms, double logicMs, TimeSpan collecting, (int, int, int) before)
+    {
+        var after = Collections;
+        var generation = after.Item3 > before.Item3 ? 2 : after.Item2 > before.Item2 ? 1 : after.Item1 > before.Item1 ? 0 : -1;
+        var window = IsLoaded ? Ui.TopWindow : null;
+        return new LongFrame(ms, logicMs, Chapter, window, collecting.TotalMilliseconds, generation, [.. _screen.Painted])
+        {
+            Screen = IsWatching ? "" : Play,
+        };
     }
 
     private void ScrollThrough()
