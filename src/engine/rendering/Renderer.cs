@@ -8,9 +8,10 @@ public sealed class Renderer : IDisposable
 {
     private const uint Backdrop = 0xFF000000;
     private const long MinCacheBytes = 16 << 20;
-    // Eight screens of a large window would be more than the game may keep; there, repainting what comes back wins.
+    // A dozen screens keep the main screen's figures through a round of the other screens, so that coming back costs no
+    // frame. At a large window that would be more than the game may keep; there, repainting what comes back wins.
     private const long MaxCacheBytes = 24 << 20;
-    private const int CachedScreens = 8;
+    private const int CachedScreens = 12;
 
     private readonly Runtime _runtime;
     private readonly RasterCache _cache = new();

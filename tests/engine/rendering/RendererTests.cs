@@ -148,7 +148,7 @@ public sealed class RendererTests : CanvasBench
             Renderer.Render(Buffer);
         }
 
-        Assert.InRange(Renderer.CachedBytes, 1, 16 << 20);
+        Assert.InRange(Renderer.CachedBytes, 1, 24 << 20);
     }
 
     [Fact]
