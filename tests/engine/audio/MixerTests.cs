@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
 namespace Threescore.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
@@ -92,6 +95,73 @@ public sealed class MixerTests : IDisposable
         _source.PlayOneShot(Clip(0.5f));
         Assert.Equal([0f], Read(1));
     }
+
+    // Loops shorter and longer than a read, one-shots that end inside a read, fades, a muted listener and piled-up
+    // sounds that bring in the limiter, read in blocks of many sizes: the mix must not change by a single bit.
+    [Fact]
+    public void A_busy_mix_comes_out_the_same_to_the_bit_whatever_the_size_of_the_reads()
+    {
+        var music = new SceneObject("Music").Add<AudioSource>();
+        var chime = new SceneObject("Chime").Add<AudioSource>();
+        music.Loop = chime.Loop = true;
+        music.Clip = Clip(Wave(5000, 97, 0.45f));
+        chime.Clip = Clip(Wave(300, 41, 0.3f));
+        music.Volume = 0.8f;
+        music.Play();
+        chime.Play();
+        var blast = Clip(Wave(3000, 13, 0.5f));
+        var blip = Clip(Wave(700, 7, 0.4f));
+
+        int[] sizes = [1, 7, 64, 333, 512, 1000, 2048, 4096, 3, 1024];
+        var mix = new List<float>();
+        for (var step = 0; step < 120; step++)
+        {
+            switch (step)
+            {
+                case 5 or 6 or 7:
+                    _source.PlayOneShot(blast);
+                    break;
+                case 9:
+                    _source.PlayOneShot(blip);
+                    _source.PlayOneShot(Clip());
+                    music.Volume = 0.3f;
+                    break;
+                case 20:
+                    _listener.IsEnabled = false;
+                    break;
+                case 23:
+                    _listener.IsEnabled = true;
+                    break;
+                case 40:
+                    music.Volume = 1;
+                    chime.Volume = 0.05f;
+                    break;
+                case 50 or 51:
+                    _source.PlayOneShot(blast);
+                    _source.PlayOneShot(blip);
+                    break;
+                case 70:
+                    chime.Object.Destroy();
+                    break;
+                case 90:
+                    music.Volume = 0;
+                    break;
+            }
+
+            var block = Read(sizes[step % sizes.Length]);
+            mix.AddRange(block);
+            _clock.Advance(TimeSpan.FromSeconds((double)block.Length / AudioClip.SampleRate));
+        }
+
+        Assert.Contains(mix, sample => Math.Abs(sample) == Mixer.Ceiling);
+        Assert.Equal(
+            "C2842AF82211E7A7471F7552996A9418501FC18DB27590FF5EDEA26D6D1DE1B1",
+            Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(mix)))));
+    }
+
+    // A sawtooth that never repeats a read's worth exactly, from -peak to peak.
+    private static float[] Wave(int length, int period, float peak) =>
+        [.. Enumerable.Range(0, length).Select(i => (i % period * 2 - (period - 1)) * peak / (period - 1))];
 
     private static AudioClip Clip(params float[] samples) => AudioClip.FromSamples("Clip", samples);
 
