@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Threescore.Engine;
 
 /// <summary>Sums the playing clips into one mono signal. The game starts sounds; the sound device's thread reads.</summary>
@@ -36,10 +38,13 @@ public sealed class Mixer(TimeProvider time)
         buffer.Clear();
         lock (_lock)
         {
-            var now = time.GetTimestamp();
+            // Only a sound yet to start needs the time, so that the music alone never asks the clock.
+            long? now = null;
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].AddTo(buffer, audible: _listeners > 0, time.GetElapsedTime(_voices[i].AskedAt, now)))
+                var voice = _voices[i];
+                var isLate = voice.IsWaiting && time.GetElapsedTime(voice.AskedAt, now ??= time.GetTimestamp()) > LatestStart;
+                if (!voice.AddTo(buffer, audible: _listeners > 0, isLate))
                     _voices.RemoveAt(i);
             }
         }
@@ -81,14 +86,58 @@ public sealed class Mixer(TimeProvider time)
     // clipping or bending each sample would spray noise across the spectrum.
     private void Limit(Span<float> buffer)
     {
-        foreach (ref var sample in buffer)
+        for (var i = 0; i < buffer.Length; i++)
         {
+            // At full gain a sample within the ceiling passes as it is and leaves the gain at full, so the search
+            // skips to the next that is not.
+            if (_limiterGain == 1)
+            {
+                var louder = IndexOfLouder(buffer[i..]);
+                if (louder < 0)
+                    return;
+                i += louder;
+            }
+
             _limiterGain = Math.Min(_limiterGain + Release, 1);
-            var level = Math.Abs(sample) * _limiterGain;
+            var level = Math.Abs(buffer[i]) * _limiterGain;
             if (level > Ceiling)
                 _limiterGain *= Ceiling / level;
-            sample *= _limiterGain;
+            buffer[i] *= _limiterGain;
         }
+    }
+
+    private static int IndexOfLouder(ReadOnlySpan<float> buffer)
+    {
+        var i = 0;
+        var ceiling = new Vector<float>(Ceiling);
+        ref var start = ref MemoryMarshal.GetReference(buffer);
+        for (; i <= buffer.Length - Vector<float>.Count; i += Vector<float>.Count)
+        {
+            if (Vector.GreaterThanAny(Vector.Abs(Vector.LoadUnsafe(ref start, (nuint)i)), ceiling))
+                break;
+        }
+
+        for (; i < buffer.Length; i++)
+        {
+            if (Math.Abs(buffer[i]) > Ceiling)
+                return i;
+        }
+
+        return -1;
+    }
+
+    // Adds the samples at one gain, a vector of them at a time. Each is multiplied and then added, rounded twice
+    // as one at a time would be, so the sums come out the same to the bit.
+    private static void AddScaled(ReadOnlySpan<float> samples, Span<float> buffer, float gain)
+    {
+        var i = 0;
+        var gains = new Vector<float>(gain);
+        ref var from = ref MemoryMarshal.GetReference(samples);
+        ref var to = ref MemoryMarshal.GetReference(buffer);
+        for (; i <= samples.Length - Vector<float>.Count; i += Vector<float>.Count)
+            (Vector.LoadUnsafe(ref to, (nuint)i) + Vector.LoadUnsafe(ref from, (nuint)i) * gains).StoreUnsafe(ref to, (nuint)i);
+        for (; i < samples.Length; i++)
+            buffer[i] += samples[i] * gain;
     }
 
     private sealed class Voice(MixerChannel channel, AudioClip clip, bool loop, long askedAt)
@@ -96,6 +145,7 @@ public sealed class Mixer(TimeProvider time)
         // A change of volume takes up to 5 ms: a step would be heard as a click.
         private const float GainStep = 1 / (0.005f * AudioClip.SampleRate);
 
+        private float[]? _samples;
         private int _position;
         private float _gain = channel.Volume;
 
@@ -103,27 +153,33 @@ public sealed class Mixer(TimeProvider time)
 
         public long AskedAt => askedAt;
 
+        /// <summary>A one-shot that has not started: one that cannot start soon enough is dropped.</summary>
+        public bool IsWaiting => !loop && _position == 0;
+
         public bool Echoes(MixerChannel other, AudioClip otherClip, TimeSpan since) =>
             other == channel && otherClip == clip && !loop && since < Echo;
 
         /// <summary>Returns false once the voice has ended.</summary>
-        public bool AddTo(Span<float> buffer, bool audible, TimeSpan sinceAsked)
+        public bool AddTo(Span<float> buffer, bool audible, bool isLate)
         {
-            var isLate = !loop && _position == 0 && sinceAsked > LatestStart;
+            if (_samples == null)
+            {
+                // A loop is not made sooner, so that making the music does not hold up the start of the game.
+                var rendering = clip.Render();
+                if (!rendering.IsCompletedSuccessfully)
+                    return !rendering.IsCompleted && !isLate;
+                _samples = rendering.Result;
+            }
 
-            // A loop is not made sooner, so that making the music does not hold up the start of the game.
-            var rendering = clip.Render();
-            if (!rendering.IsCompletedSuccessfully)
-                return !rendering.IsCompleted && !isLate;
             if (isLate)
                 return false;
 
-            var samples = rendering.Result;
+            var samples = _samples;
             var target = audible ? channel.Volume : 0;
             if (_position == 0)
                 _gain = target;
 
-            foreach (ref var sample in buffer)
+            while (!buffer.IsEmpty)
             {
                 if (_position == samples.Length)
                 {
@@ -132,11 +188,31 @@ public sealed class Mixer(TimeProvider time)
                     _position = 0;
                 }
 
-                _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
-                sample += samples[_position++] * _gain;
+                var count = Math.Min(buffer.Length, samples.Length - _position);
+                Add(samples.AsSpan(_position, count), buffer[..count], target);
+                _position += count;
+                buffer = buffer[count..];
             }
 
             return true;
+        }
+
+        // The gain moves a step a sample towards the target. Once a step leaves it where it is, so does every
+        // step after, and the rest go at one gain. A silent voice adds nothing: its zeros would change no sum.
+        private void Add(ReadOnlySpan<float> samples, Span<float> buffer, float target)
+        {
+            var i = 0;
+            for (; i < samples.Length; i++)
+            {
+                var gain = _gain + Math.Clamp(target - _gain, -GainStep, GainStep);
+                if (gain == _gain)
+                    break;
+                _gain = gain;
+                buffer[i] += samples[i] * gain;
+            }
+
+            if (_gain != 0)
+                AddScaled(samples[i..], buffer[i..], _gain);
         }
     }
 }
