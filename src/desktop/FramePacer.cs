@@ -9,7 +9,7 @@ namespace Threescore.Desktop;
 internal sealed class FramePacer
 {
     /// <summary>Frames in a row that show nothing new, after which the pace slows.</summary>
-    internal const int FramesToStill = 3;
+    internal const int FramesToStill = 2;
 
     private readonly Stopwatch _time = Stopwatch.StartNew();
     private TimeSpan _due;
