@@ -8,5 +8,6 @@ var playtest = new RootCommand("Plays the shipped game without a window. Each co
     new CrashesCommand(),
     new BenchCommand(),
     new RouteCommand(),
+    new HudCommand(),
 };
 return playtest.Parse(args).Invoke();
