@@ -12,7 +12,8 @@ public sealed class CategoryTests : IDisposable
     private const string QuestButton = "Hud.LeftPanelBuilder.Container.QuestButton.Main";
     private static readonly string[] Dotted = ["Job", "Learning", "Food", "Clothes", "Housing", "Transport", "Family"];
 
-    private readonly TestGame _game = TestGame.Start(Fixture.Town().WithCoins(1000).With(
+    // The shipped clock: four days a second.
+    private readonly TestGame _game = TestGame.Start(Fixture.Town().WithCoins(1000).WithSettings(settings => settings with { TimeSpeed = 345600 }).With(
         TestCard.Job("Work.RatCatcher", 2, 6200)
             .Requiring(ERequirements.Work, 1).Requiring(ERequirements.WorkExperience, 200).Requiring(ERequirements.Cloth, 2)
             .Requiring(ERequirements.Learning, 1)));
@@ -64,18 +65,39 @@ public sealed class CategoryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "01:01")]
-    [InlineData(167, "00:10")]
+    [InlineData(0, "00:15")]
+    [InlineData(167, "00:03")]
     [InlineData(199, "00:01")]
     [InlineData(200, null)]
-    public void The_job_button_counts_down_to_the_next_jobs_experience(float earned, string? timer)
+    public void The_job_button_counts_down_at_the_last_speed_while_the_clock_is_stopped(float earned, string? timer)
     {
         _game.Ui.Tap("Hud.GameInfoBuilder.PauseButton");
         _game.TakeJob("Work.Chimney");
         _game.Player.CardExperience.Value[CardId.WorkChimney] = earned;
         _game.RunFrames(3);
 
-        Assert.Equal(timer, _game.Ui.Texts(Panel + "JobButton").SingleOrDefault(text => text != "Work"));
+        Assert.Equal(timer, JobCountdown());
+    }
+
+    [Theory]
+    [InlineData("PlayButton")]
+    [InlineData("DoubleSpeedButton")]
+    public void The_job_buttons_countdown_ends_when_the_experience_is_there(string speed)
+    {
+        _game.TakeJob("Work.Chimney");
+        _game.Ui.Tap("Hud.GameInfoBuilder." + speed);
+        _game.RunFrames(1);
+        var promised = TimeSpan.ParseExact(JobCountdown()!, @"mm\:ss", null).TotalSeconds;
+
+        var waited = 0.0;
+        while (_game.Player.CardExperience.Value[CardId.WorkChimney] < 200)
+        {
+            _game.Step();
+            waited += HeadlessHost.FrameSeconds;
+        }
+
+        // Whole seconds, rounded up, from an even month; the days of January bring a little less.
+        Assert.InRange(waited, promised - 1.5, promised + 1);
     }
 
     [Fact]
@@ -102,4 +124,6 @@ public sealed class CategoryTests : IDisposable
             return _game.Ui.Text(QuestButton);
         }
     }
+
+    private string? JobCountdown() => _game.Ui.Texts(Panel + "JobButton").SingleOrDefault(text => text != "Work");
 }
