@@ -25,7 +25,7 @@ public sealed class CommandTests : IClock, IAnimationEventCommand, IState, IDisp
         _agent.AddId(IdGenerator.Next());
         _agent.IsFsm = true;
 
-        _systems.Add(new AgentUpdateFsmSystem(_world.Game, new CommandFsm([new AnimationState(_animations, this), this], Commands)));
+        _systems.Add(new AgentUpdateFsmSystem(_world.Game, Commands, new CommandFsm([new AnimationState(_animations, this), this], Commands)));
         _systems.Add(new CommandDestroySystem(Commands));
         _systems.Add(new CommandPauseSystem(Commands, this));
         _systems.Add(new CommandPlannerSystem(Commands, new CommandPlannerStrategy([new StandingAttackPlanner(Commands)])));

@@ -16,6 +16,9 @@ public sealed class ActivateAnimationEventsSystem(
 
     public void Update()
     {
+        if (_group.Count == 0)
+            return;
+
         foreach (var state in _group.GetEntities(_buffer))
         {
             if (state.State == ECommandState.InProgress)

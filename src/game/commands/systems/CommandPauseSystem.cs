@@ -10,6 +10,9 @@ public sealed class CommandPauseSystem(CommandContext command, IClock clock) : I
 
     public void Update()
     {
+        if (_group.Count == 0)
+            return;
+
         var now = clock.Time;
         foreach (var entity in _group.GetEntities(_buffer))
         {

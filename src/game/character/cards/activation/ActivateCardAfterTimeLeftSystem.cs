@@ -12,6 +12,9 @@ public sealed class ActivateCardAfterTimeLeftSystem(
 
     public void Update()
     {
+        if (_courses.Count == 0)
+            return;
+
         var now = shared.Context.GameTime.Value;
         foreach (var course in _courses.GetEntities(_buffer))
         {

@@ -17,6 +17,9 @@ public sealed class TutorialFsm(TutorialContext tutorial, List<ITutorialStep> st
         // Emptied first, so that a step that throws leaves nothing over for the next frame.
         _failed.Clear();
         _succeeded.Clear();
+        if (_active.Count == 0)
+            return;
+
         _active.GetEntities(_snapshot);
         if (arbiter.PlayerEntity is { IsDead: true })
         {
