@@ -4,19 +4,18 @@ using Ui.GameInfo;
 namespace Ecs.Weaver.Systems;
 
 /// <summary>Tells the top bar the date, the character's age and the time left to live.</summary>
-public sealed class UpdateCharacterYearsUiSystem(SharedContextProvider shared, ArbiterContext arbiter, GameInfoPresenter presenter)
-    : ReactiveSystem<SharedEntity>(shared.Context, SharedMatcher.GameTime.Added())
+public sealed class UpdateCharacterYearsUiSystem(
+    DateUpdates updates, SharedContextProvider shared, ArbiterContext arbiter, GameInfoPresenter presenter) : ADateSystem(updates)
 {
-    protected override bool Filter(SharedEntity clock) => clock.HasGameTime;
-
-    protected override void Execute(List<SharedEntity> entities)
+    protected override void OnDateSet(SharedEntity clock)
     {
         if (arbiter.PlayerEntity is not { } player)
             return;
 
-        var now = entities[0].GameTime.Value;
-        presenter.CurrentDate.Value = now;
+        // The date runs on every frame; the signals pass on only what changes the top bar.
+        var now = clock.GameTime.Value;
+        presenter.CurrentDate.Fire(now.Date);
         presenter.CharacterYears.Fire(now.Year - player.Birthday.Value.Year);
-        presenter.LeftToLife.Fire(shared.Context.IsInfinityYears ? TimeSpan.MinValue : player.DeathDate.Value - now);
+        presenter.LeftToLife.Fire(GameInfoPresenter.Describe(shared.Context.IsInfinityYears ? TimeSpan.MinValue : player.DeathDate.Value - now));
     }
 }
