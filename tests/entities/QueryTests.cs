@@ -117,6 +117,23 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_system_passed_by_while_it_has_nothing_runs_on_the_pass_after_each_change_even_its_own()
+    {
+        var system = new Watcher(_farm, FarmMatcher.Pen.Added()) { React = cow => cow.ReplacePen(Math.Min(cow.Pen.Value + 1, 3)) };
+        var feature = new Feature().Add(system);
+        feature.Execute();
+        var cow = InPen(1);
+        for (var pass = 0; pass < 5; pass++)
+            feature.Execute();
+        Assert.Equal([cow, cow, cow, cow, cow], system.Seen);
+
+        system.React = null;
+        feature.Execute();
+        feature.Execute();
+        Assert.Equal(6, system.Seen.Count);
+    }
+
+    [Fact]
     public void A_system_that_fails_does_not_see_the_same_batch_again()
     {
         var system = new Watcher(_farm, FarmMatcher.Pen.Added()) { Accept = _ => throw new InvalidOperationException() };

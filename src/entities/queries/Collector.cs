@@ -14,6 +14,9 @@ public sealed class Collector<TEntity> where TEntity : Entity<TEntity>, new()
 
     public EntitySet<TEntity> Entities { get; } = new();
 
+    /// <summary>Raised when an entity is gathered while none were.</summary>
+    internal event Action? Woken;
+
     public void Activate()
     {
         if (_isActive)
@@ -53,7 +56,11 @@ public sealed class Collector<TEntity> where TEntity : Entity<TEntity>, new()
 
     private void Collect(TEntity entity)
     {
-        if (Entities.Add(entity))
-            entity.Retain(this);
+        if (!Entities.Add(entity))
+            return;
+
+        entity.Retain(this);
+        if (Entities.Count == 1)
+            Woken?.Invoke();
     }
 }

@@ -1,11 +1,13 @@
 namespace Threescore.Entities;
 
 /// <summary>A system that acts on the entities that changed since it last ran. It collects from its construction.</summary>
-public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params Trigger<TEntity>[] triggers) : IReactiveSystem
+public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params Trigger<TEntity>[] triggers) : IReactiveSystem, IWakingSystem
     where TEntity : Entity<TEntity>, new()
 {
     private readonly Collector<TEntity> _collector = new(context, triggers);
     private readonly List<TEntity> _accepted = [];
+
+    void IWakingSystem.OnWoken(Action wake) => _collector.Woken += wake;
 
     public void Activate() => _collector.Activate();
 
@@ -46,4 +48,11 @@ public abstract class ReactiveSystem<TEntity>(Context<TEntity> context, params T
             _accepted.Clear();
         }
     }
+}
+
+/// <summary>A reactive system that tells when it has something to do, so that its feature can pass it by until then.</summary>
+internal interface IWakingSystem
+{
+    /// <summary>Has <paramref name="wake"/> called whenever the system goes from having nothing to do to having something.</summary>
+    void OnWoken(Action wake);
 }
