@@ -17,22 +17,37 @@ public sealed class CardsStateHandler(
     CardsPresenter cardsPresenter,
     WorkRequirementsPresenter workPresenter) : ICardsStateHandler
 {
+    // While the deck is walked, nothing changes the cards in use or the courses taken: each is looked up once a walk.
+    private readonly int?[] _levels = new int?[Enum.GetValues<ECardType>().Length];
+    private readonly Dictionary<int, bool> _learned = [];
+    private bool _isWalking;
+
     private SharedEntity Player => shared.Context.PlayerEntity!;
 
     public void UpdateState(IReadOnlyList<CardEntity> cards, ArbiterEntity agent)
     {
         var coins = inventory.Count(ItemIdContants.Coins);
-        var jobLevel = GetLevel(ECardType.Work);
-
-        // A state changes no card's membership of the deck, so the deck itself is walked.
-        for (var i = 0; i < cards.Count; i++)
+        Array.Clear(_levels);
+        _learned.Clear();
+        _isWalking = true;
+        try
         {
-            var card = cards[i];
-            var state = card.IsLearned || card.CardState == ECardState.Active ? ECardState.Active
-                : card.CardType == ECardType.Work ? JobState(card, jobLevel, coins)
-                : OtherState(card, agent, coins);
-            if (state != card.CardState)
-                card.ReplaceCardState(state);
+            var jobLevel = GetLevel(ECardType.Work);
+
+            // A state changes no card's membership of the deck, so the deck itself is walked.
+            for (var i = 0; i < cards.Count; i++)
+            {
+                var card = cards[i];
+                var state = card.IsLearned || card.CardState == ECardState.Active ? ECardState.Active
+                    : card.CardType == ECardType.Work ? JobState(card, jobLevel, coins)
+                    : OtherState(card, agent, coins);
+                if (state != card.CardState)
+                    card.ReplaceCardState(state);
+            }
+        }
+        finally
+        {
+            _isWalking = false;
         }
 
         cardsPresenter.Refresh.Fire();
@@ -58,7 +73,16 @@ public sealed class CardsStateHandler(
     };
 
     /// <summary>The level of the card in use of a type; 0 without one.</summary>
-    public int GetLevel(ECardType type) =>
+    public int GetLevel(ECardType type)
+    {
+        if (!_isWalking)
+            return LevelInUse(type);
+
+        ref var level = ref _levels[(int)type];
+        return level ??= LevelInUse(type);
+    }
+
+    private int LevelInUse(ECardType type) =>
         context.GetEntityWithCardId(Player.CurrentActiveCards.Values.GetValueOrDefault(type, CardId.None))?.Level.Value ?? 0;
 
     /// <summary>A job's requirements do not lock it: its dialog shows and checks them.</summary>
@@ -106,6 +130,14 @@ public sealed class CardsStateHandler(
         return 0;
     }
 
-    private bool HasLearned(int level) =>
-        context.FindByLevel(ECardType.Learning, level) is { } course && Player.LearningCards.Values.Contains(course.CardId);
+    private bool HasLearned(int level)
+    {
+        if (_isWalking && _learned.TryGetValue(level, out var known))
+            return known;
+
+        var learned = context.FindByLevel(ECardType.Learning, level) is { } course && Player.LearningCards.Values.Contains(course.CardId);
+        if (_isWalking)
+            _learned[level] = learned;
+        return learned;
+    }
 }
