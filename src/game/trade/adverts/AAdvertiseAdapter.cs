@@ -17,7 +17,7 @@ public abstract class AAdvertiseAdapter<TAd>(IClock clock) : ITickHook, IDisposa
     private readonly Lock _lock = new();
     private float _pause = FirstCheck;
     private TAd? _ad;
-    private EShowResult _result;
+    private volatile EShowResult _result;
     private Action<EShowResult>? _onComplete;
     private bool _isShowing;
 
@@ -54,6 +54,10 @@ public abstract class AAdvertiseAdapter<TAd>(IClock clock) : ITickHook, IDisposa
             if (!IsRequested)
                 Create();
         }
+
+        // Read without the lock first: on most frames there is nothing, and then it need not be taken.
+        if (_result == EShowResult.None)
+            return;
 
         EShowResult result;
         lock (_lock)
