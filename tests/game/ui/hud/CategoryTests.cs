@@ -1,3 +1,4 @@
+using Ecs.Arbiter;
 using Ecs.Game;
 using Ecs.Quest;
 using Threescore.Headless;
@@ -73,7 +74,7 @@ public sealed class CategoryTests : IDisposable
     {
         _game.Ui.Tap("Hud.GameInfoBuilder.PauseButton");
         _game.TakeJob("Work.Chimney");
-        _game.Player.CardExperience.Value[CardId.WorkChimney] = earned;
+        _game.Character.AddExperience(earned, ECardType.Work);
         _game.RunFrames(3);
 
         Assert.Equal(timer, JobCountdown());

@@ -11,15 +11,21 @@ namespace Ecs.Weavers;
 /// While the clock is stopped it counts at the speed it last ran at.
 /// </summary>
 /// <remarks>
-/// The cards and their ladder never change within a life, so the rungs are looked up again only when the job in use does:
-/// this runs every frame.
+/// This runs every frame, but works the count out again only after one of what it depends on was set: the cards in use, the
+/// experience (whose table, kept in place, changes with the character's), the speed. The cards and their ladder never change
+/// within a life, so the rungs are looked up again only when the job in use does.
 /// </remarks>
-public sealed class WorkUpdateEndTimeUiSystem(SharedContextProvider shared, CardContext cards, WeaverContext weaver) : IUpdateSystem
+public sealed class WorkUpdateEndTimeUiSystem : IUpdateSystem, IDisposable
 {
     private const float ExperiencePerDay = (float)CardExtensions.ExperiencePerMonth / CardExtensions.DaysPerMonth;
     private const double SecondsPerDay = 86_400;
     private const int NoTimer = -1;
 
+    private readonly SharedContextProvider _shared;
+    private readonly CardContext _cards;
+    private readonly WeaverContext _weaver;
+    private readonly List<Action> _stopWatching = [];
+    private bool _isDue = true;
     private WeaverEntity? _button;
     private CardId? _job;
     private CardEntity? _next;
@@ -27,13 +33,37 @@ public sealed class WorkUpdateEndTimeUiSystem(SharedContextProvider shared, Card
     private int _required;
     private float _speed = 1;
 
+    public WorkUpdateEndTimeUiSystem(SharedContextProvider shared, ArbiterContext arbiter, CardContext cards, WeaverContext weaver)
+    {
+        (_shared, _cards, _weaver) = (shared, cards, weaver);
+        Watch(shared.Context.GetGroup(SharedMatcher.CurrentActiveCards));
+        Watch(shared.Context.GetGroup(SharedMatcher.CardExperience));
+        Watch(shared.Context.GetGroup(SharedMatcher.GameTimeSpeed));
+        Watch(shared.Context.GetGroup(SharedMatcher.GameTimeMultiplier));
+        Watch(arbiter.GetGroup(ArbiterMatcher.CardExperience));
+    }
+
+    public void Dispose()
+    {
+        foreach (var stop in _stopWatching)
+            stop();
+    }
+
     public void Update()
     {
-        // The player's entity holds the world: the cards in use, the experience, the date and its speed.
-        if (shared.Context.PlayerEntity is not { HasCurrentActiveCards: true } player || !HasNextJob(player))
+        if (_button is { IsEnabled: true } && !_isDue)
             return;
 
-        if (_button is not { IsEnabled: true } && (_button = weaver.GetEntityWithName(NoticeController.JobButton)) is null)
+        // The player's entity holds the world: the cards in use, the experience, the date and its speed.
+        if (_shared.Context.PlayerEntity is not { HasCurrentActiveCards: true } player)
+            return;
+
+        _isDue = false;
+        if (!HasNextJob(player))
+            return;
+
+        // While the button is missing, this comes past the check above every frame.
+        if (_button is not { IsEnabled: true } && (_button = _weaver.GetEntityWithName(NoticeController.JobButton)) is null)
             return;
 
         // Every replacement makes the widget build a text.
@@ -45,7 +75,7 @@ public sealed class WorkUpdateEndTimeUiSystem(SharedContextProvider shared, Card
     private bool HasNextJob(SharedEntity player)
     {
         // The text of the one kept is taken over too, so that the next frames compare it by reference alone.
-        var job = player.CurrentActiveCards.Values.GetValueOrDefault(ECardType.Work);
+        player.CurrentActiveCards.Values.TryGetValue(ECardType.Work, out var job);
         if (_job == job)
         {
             _job = job;
@@ -53,14 +83,17 @@ public sealed class WorkUpdateEndTimeUiSystem(SharedContextProvider shared, Card
         }
 
         // Until the cards exist there is nothing to remember.
-        var current = cards.GetEntityWithCardId(job);
-        if (current is null && cards.Count == 0)
+        var current = _cards.GetEntityWithCardId(job);
+        if (current is null && _cards.Count == 0)
+        {
+            _isDue = true;
             return false;
+        }
 
         _job = job;
-        _next = current is null ? null : cards.FindByLevel(ECardType.Work, current.Level.Value + 1);
+        _next = current is null ? null : _cards.FindByLevel(ECardType.Work, current.Level.Value + 1);
         _required = _next?.GetRequirement(ERequirements.WorkExperience) ?? 0;
-        var served = _next is null || _required <= 0 ? null : cards.FindByLevel(ECardType.Work, _next.GetRequirement(ERequirements.Work));
+        var served = _next is null || _required <= 0 ? null : _cards.FindByLevel(ECardType.Work, _next.GetRequirement(ERequirements.Work));
         _served = served is null ? CardId.None : KeyOf(player.CardExperience.Value, served.CardId.Value);
         if (served is null)
             _required = 0;
@@ -74,7 +107,7 @@ public sealed class WorkUpdateEndTimeUiSystem(SharedContextProvider shared, Card
         if (_required <= 0)
             return NoTimer;
 
-        var earned = player.CardExperience.Value.GetValueOrDefault(_served);
+        player.CardExperience.Value.TryGetValue(_served, out var earned);
         var days = (_required - earned) / ExperiencePerDay;
         var seconds = days * SecondsPerDay / (player.GameTimeMultiplier.Value * _speed);
         return seconds > 0 ? (int)Math.Ceiling(seconds) : NoTimer;
@@ -90,5 +123,19 @@ public sealed class WorkUpdateEndTimeUiSystem(SharedContextProvider shared, Card
         }
 
         return card;
+    }
+
+    private void Watch<TEntity>(Group<TEntity> group) where TEntity : Entity
+    {
+        Action<TEntity> due = _ => _isDue = true;
+        group.OnEntityAdded += due;
+        group.OnEntityUpdated += due;
+        group.OnEntityRemoved += due;
+        _stopWatching.Add(() =>
+        {
+            group.OnEntityAdded -= due;
+            group.OnEntityUpdated -= due;
+            group.OnEntityRemoved -= due;
+        });
     }
 }
