@@ -6,14 +6,14 @@ public abstract class Context<TEntity> : IEntityStore where TEntity : Entity<TEn
     private readonly Dictionary<Matcher<TEntity>, Group<TEntity>> _groups = [];
     private readonly Dictionary<string, IEntityIndex> _indices = [];
     private readonly List<Group<TEntity>>[] _groupsBySlot;
-    private readonly Stack<IComponent>[] _pools;
+    private readonly ComponentPool[] _pools;
     private int _nextCreationIndex;
 
     protected Context(ContextInfo info)
     {
         Info = info;
         _groupsBySlot = Array.ConvertAll(info.ComponentTypes, _ => new List<Group<TEntity>>());
-        _pools = Array.ConvertAll(info.ComponentTypes, _ => new Stack<IComponent>());
+        _pools = Array.ConvertAll(info.ComponentTypes, _ => new ComponentPool());
     }
 
     public ContextInfo Info { get; }
@@ -76,7 +76,7 @@ public abstract class Context<TEntity> : IEntityStore where TEntity : Entity<TEn
 
     public override string ToString() => Info.Name;
 
-    Stack<IComponent> IEntityStore.PoolOf(int index) => _pools[index];
+    ComponentPool IEntityStore.PoolOf(int index) => _pools[index];
 
     // By position, here and below: a listener may ask for a new group.
     void IEntityStore.OnPresenceChanged(Entity entity, int index)

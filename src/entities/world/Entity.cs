@@ -4,7 +4,7 @@ namespace Threescore.Entities;
 public abstract class Entity
 {
     private IEntityStore _store = null!;
-    private IComponent?[] _components = [];
+    private ComponentSlot[] _components = [];
     private List<object>? _owners;
     private bool _isDying;
 
@@ -20,9 +20,9 @@ public abstract class Entity
 
     public ContextInfo ContextInfo => _store.Info;
 
-    public bool HasComponent(int index) => _components[index] is not null;
+    public bool HasComponent(int index) => _components[index].Component is not null;
 
-    public IComponent GetComponent(int index) => _components[index] ?? throw Absent("get", index);
+    public IComponent GetComponent(int index) => _components[index].Component ?? throw Absent("get", index);
 
     /// <summary>Gives a released instance for the slot, or a new one. The caller sets every field.</summary>
     public IComponent CreateComponent<T>(int index) where T : IComponent, new() =>
@@ -37,19 +37,19 @@ public abstract class Entity
                 index, $"Cannot add component '{NameAt(index)}' to {this}!", "The entity has it already: replace it instead.");
         }
 
-        _components[index] = component;
+        _components[index].Component = component;
         _store.OnPresenceChanged(this, index);
     }
 
     public void ReplaceComponent(int index, IComponent component)
     {
-        if (_components[index] is not { } previous)
+        if (_components[index].Component is not { } previous)
         {
             AddComponent(index, component);
             return;
         }
 
-        _components[index] = component;
+        _components[index].Component = component;
         _store.OnReplaced(this, index);
         if (!ReferenceEquals(previous, component))
             _store.PoolOf(index).Push(previous);
@@ -57,8 +57,8 @@ public abstract class Entity
 
     public void RemoveComponent(int index)
     {
-        var previous = _components[index] ?? throw Absent("remove", index);
-        _components[index] = null;
+        var previous = _components[index].Component ?? throw Absent("remove", index);
+        _components[index].Component = null;
         _store.OnPresenceChanged(this, index);
         _store.PoolOf(index).Push(previous);
     }
@@ -101,12 +101,13 @@ public abstract class Entity
         _owners!.RemoveAt(index);
     }
 
-    public override string ToString() => $"Entity_{CreationIndex}({string.Join(", ", _components.OfType<IComponent>())})";
+    public override string ToString() =>
+        $"Entity_{CreationIndex}({string.Join(", ", _components.Select(slot => slot.Component).OfType<IComponent>())})";
 
     internal void Attach(IEntityStore store, int creationIndex)
     {
         _store = store;
-        _components = new IComponent?[store.Info.ComponentTypes.Length];
+        _components = new ComponentSlot[store.Info.ComponentTypes.Length];
         CreationIndex = creationIndex;
         IsEnabled = true;
     }

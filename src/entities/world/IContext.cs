@@ -20,7 +20,7 @@ public interface IContexts
 /// <summary>What an entity needs of the context that made it.</summary>
 internal interface IEntityStore : IContext
 {
-    Stack<IComponent> PoolOf(int index);
+    ComponentPool PoolOf(int index);
 
     void OnPresenceChanged(Entity entity, int index);
 
