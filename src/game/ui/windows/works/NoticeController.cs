@@ -1,6 +1,7 @@
 using Ecs.Game;
 using Ecs.Shared;
 using Ecs.Sound;
+using Ecs.Weaver;
 using Ecs.Work;
 
 namespace Ui.Works;
@@ -28,6 +29,7 @@ public sealed class NoticeController(
     };
 
     private readonly List<(ERequirements Type, bool IsMet, string Name)> _checks = [];
+    private readonly Dictionary<string, bool> _dots = [];
     private CardId _announcedJob = CardId.None;
 
     public void UpdateNotices()
@@ -36,10 +38,17 @@ public sealed class NoticeController(
             return;
 
         foreach (var name in Buttons.Values)
-            weaver.GetEntityWithName(name)?.ReplaceBool(false);
-        if (cards.NextJob(shared.Context) is not { } job)
-            return;
+            _dots[name] = false;
+        if (cards.NextJob(shared.Context) is { } job)
+            CheckNextJob(job);
 
+        // Set once each, and only where it changes: a dot that stays wakes no widget.
+        foreach (var (name, dot) in _dots)
+            weaver.GetEntityWithName(name)?.ChangeBool(dot);
+    }
+
+    private void CheckNextJob(CardEntity job)
+    {
         // The job button opens the dialog on the next job, which works out its rows when it shows.
         var nextJob = job.CardId.Value;
         if (requirements.CurrentCard.Value != nextJob)
@@ -53,7 +62,7 @@ public sealed class NoticeController(
             if (check is { Type: ERequirements.WorkExperience, IsMet: true })
                 Announce(nextJob);
             if (Buttons.TryGetValue(check.Type, out var name))
-                weaver.GetEntityWithName(name)?.ReplaceBool(NeedsDot(check));
+                _dots[name] = NeedsDot(check);
         }
     }
 
