@@ -1,27 +1,20 @@
 namespace Threescore.Entities;
 
 /// <summary>A store of entities that keeps their groups and indices up to date.</summary>
-public abstract class Context<TEntity> : IEntityStore where TEntity : Entity<TEntity>, new()
+public abstract class Context<TEntity> : AEntityStore where TEntity : Entity<TEntity>, new()
 {
     private readonly Dictionary<Matcher<TEntity>, Group<TEntity>> _groups = [];
     private readonly Dictionary<string, IEntityIndex> _indices = [];
     private readonly List<Group<TEntity>>[] _groupsBySlot;
-    private readonly ComponentPool[] _pools;
     private int _nextCreationIndex;
 
-    protected Context(ContextInfo info)
-    {
-        Info = info;
+    protected Context(ContextInfo info) : base(info) =>
         _groupsBySlot = Array.ConvertAll(info.ComponentTypes, _ => new List<Group<TEntity>>());
-        _pools = Array.ConvertAll(info.ComponentTypes, _ => new ComponentPool());
-    }
-
-    public ContextInfo Info { get; }
 
     /// <summary>Every living entity, oldest first.</summary>
     public EntitySet<TEntity> Entities { get; } = new();
 
-    public int Count => Entities.Count;
+    public override int Count => Entities.Count;
 
     public TEntity CreateEntity()
     {
@@ -63,7 +56,7 @@ public abstract class Context<TEntity> : IEntityStore where TEntity : Entity<TEn
             ? index
             : throw new EntityException($"{this} has no index '{name}'!", "Indices are built by the root that holds the context.");
 
-    public void Reset()
+    public override void Reset()
     {
         foreach (var entity in Entities.ToArray())
         {
@@ -76,24 +69,22 @@ public abstract class Context<TEntity> : IEntityStore where TEntity : Entity<TEn
 
     public override string ToString() => Info.Name;
 
-    ComponentPool IEntityStore.PoolOf(int index) => _pools[index];
-
     // By position, here and below: a listener may ask for a new group.
-    void IEntityStore.OnPresenceChanged(Entity entity, int index)
+    internal override void OnPresenceChanged(Entity entity, int index)
     {
         var groups = _groupsBySlot[index];
         for (var i = 0; i < groups.Count; i++)
             groups[i].Review((TEntity)entity);
     }
 
-    void IEntityStore.OnReplaced(Entity entity, int index)
+    internal override void OnReplaced(Entity entity, int index)
     {
         var groups = _groupsBySlot[index];
         for (var i = 0; i < groups.Count; i++)
             groups[i].Touch((TEntity)entity);
     }
 
-    void IEntityStore.OnDestroyed(Entity entity) => Entities.Remove((TEntity)entity);
+    internal override void OnDestroyed(Entity entity) => Entities.Remove((TEntity)entity);
 
     /// <summary>Creates the entity that is to carry a unique component.</summary>
     protected TEntity CreateUniqueEntity(TEntity? existing, int index)

@@ -3,7 +3,8 @@ namespace Threescore.Entities;
 /// <summary>A set of components in the numbered slots of its context. The generated subclass gives each slot a name.</summary>
 public abstract class Entity
 {
-    private IEntityStore _store = null!;
+    private AEntityStore _store = null!;
+    private ComponentPool[] _pools = [];
     private ComponentSlot[] _components = [];
     private List<object>? _owners;
     private bool _isDying;
@@ -26,7 +27,7 @@ public abstract class Entity
 
     /// <summary>Gives a released instance for the slot, or a new one. The caller sets every field.</summary>
     public IComponent CreateComponent<T>(int index) where T : IComponent, new() =>
-        _store.PoolOf(index).TryPop(out var pooled) ? pooled : new T();
+        _pools[index].TryPop(out var pooled) ? pooled : new T();
 
     public void AddComponent(int index, IComponent component)
     {
@@ -52,7 +53,7 @@ public abstract class Entity
         _components[index].Component = component;
         _store.OnReplaced(this, index);
         if (!ReferenceEquals(previous, component))
-            _store.PoolOf(index).Push(previous);
+            _pools[index].Push(previous);
     }
 
     public void RemoveComponent(int index)
@@ -60,7 +61,7 @@ public abstract class Entity
         var previous = _components[index].Component ?? throw Absent("remove", index);
         _components[index].Component = null;
         _store.OnPresenceChanged(this, index);
-        _store.PoolOf(index).Push(previous);
+        _pools[index].Push(previous);
     }
 
     /// <summary>Gives this entity a copy of the component; one of another context, or none, is ignored.</summary>
@@ -104,9 +105,10 @@ public abstract class Entity
     public override string ToString() =>
         $"Entity_{CreationIndex}({string.Join(", ", _components.Select(slot => slot.Component).OfType<IComponent>())})";
 
-    internal void Attach(IEntityStore store, int creationIndex)
+    internal void Attach(AEntityStore store, int creationIndex)
     {
         _store = store;
+        _pools = store.Pools;
         _components = new ComponentSlot[store.Info.ComponentTypes.Length];
         CreationIndex = creationIndex;
         IsEnabled = true;
@@ -118,7 +120,7 @@ public abstract class Entity
             return;
 
         if (value)
-            AddComponent(index, _store.PoolOf(index).TryPop(out var pooled) ? pooled : shared);
+            AddComponent(index, _pools[index].TryPop(out var pooled) ? pooled : shared);
         else
             RemoveComponent(index);
     }

@@ -17,14 +17,30 @@ public interface IContexts
     IContext[] AllContexts { get; }
 }
 
-/// <summary>What an entity needs of the context that made it.</summary>
-internal interface IEntityStore : IContext
+/// <summary>
+/// What an entity needs of the context that made it. A class rather than an interface, so that an entity calls its context
+/// through a plain virtual call rather than a look-up among the many kinds of context: components change every frame.
+/// </summary>
+public abstract class AEntityStore : IContext
 {
-    ComponentPool PoolOf(int index);
+    private protected AEntityStore(ContextInfo info)
+    {
+        Info = info;
+        Pools = Array.ConvertAll(info.ComponentTypes, _ => new ComponentPool());
+    }
 
-    void OnPresenceChanged(Entity entity, int index);
+    public ContextInfo Info { get; }
 
-    void OnReplaced(Entity entity, int index);
+    public abstract int Count { get; }
 
-    void OnDestroyed(Entity entity);
+    /// <summary>The released components of each slot.</summary>
+    internal ComponentPool[] Pools { get; }
+
+    public abstract void Reset();
+
+    internal abstract void OnPresenceChanged(Entity entity, int index);
+
+    internal abstract void OnReplaced(Entity entity, int index);
+
+    internal abstract void OnDestroyed(Entity entity);
 }
