@@ -17,10 +17,15 @@ public sealed class CardsStateHandler(
     CardsPresenter cardsPresenter,
     WorkRequirementsPresenter workPresenter) : ICardsStateHandler
 {
-    // While the deck is walked, nothing changes the cards in use or the courses taken: each is looked up once a walk.
+    // While the deck is walked, nothing changes the cards in use, the character's levels or the courses taken: each is looked
+    // up once a walk.
     private readonly int?[] _levels = new int?[Enum.GetValues<ECardType>().Length];
+    private readonly int?[] _characterLevels = new int?[Enum.GetValues<ECardType>().Length];
     private readonly Dictionary<int, bool> _learned = [];
     private bool _isWalking;
+
+    // A card's upkeep and product never change, so they are looked up once, by the card's number in its context.
+    private (CardEntity? Card, float Monthly, IProduct Product)[] _costs = [];
 
     private SharedEntity Player => shared.Context.PlayerEntity!;
 
@@ -28,6 +33,7 @@ public sealed class CardsStateHandler(
     {
         var coins = inventory.Count(ItemIdContants.Coins);
         Array.Clear(_levels);
+        Array.Clear(_characterLevels);
         _learned.Clear();
         _isWalking = true;
         try
@@ -105,7 +111,8 @@ public sealed class CardsStateHandler(
             return ECardState.Boost;
 
         var state = card.CardState.Value;
-        var hasLevel = card.Level <= agent.CardLevel.Value[card.CardType];
+        var type = card.CardType.Value;
+        var hasLevel = card.Level <= (_characterLevels[(int)type] ??= agent.CardLevel.Value[type]);
         if (!CanBuy(card, agent) || !IsAffordable(card, coins) || (state == ECardState.Default && !hasLevel))
             return ECardState.Locked;
         return hasLevel && state is (ECardState.Hidden or ECardState.Locked) ? ECardState.Default : state;
@@ -114,9 +121,19 @@ public sealed class CardsStateHandler(
     /// <summary>The coins must cover the price and, separately, more than one month's upkeep.</summary>
     private bool IsAffordable(CardEntity card, int coins)
     {
-        var monthly = Quantity(card, ECharacterParameter.Money) + Quantity(card, ECharacterParameter.Salary);
-        var price = products.Get(card.CardProductId)!.Price;
-        return (monthly >= 0 || coins > -monthly) && (price.PurchaseMethod != EPurchaseMethod.Currency || price.Amount <= coins);
+        var index = card.CreationIndex;
+        if (index >= _costs.Length)
+            Array.Resize(ref _costs, index + 1);
+
+        ref var cost = ref _costs[index];
+        if (!ReferenceEquals(cost.Card, card))
+        {
+            var monthly = Quantity(card, ECharacterParameter.Money) + Quantity(card, ECharacterParameter.Salary);
+            cost = (card, monthly, products.Get(card.CardProductId)!);
+        }
+
+        var price = cost.Product.Price;
+        return (cost.Monthly >= 0 || coins > -cost.Monthly) && (price.PurchaseMethod != EPurchaseMethod.Currency || price.Amount <= coins);
     }
 
     private static float Quantity(CardEntity card, ECharacterParameter parameter)
