@@ -22,9 +22,14 @@ public sealed class CardsPresenter : APresenter
 
     public EventProperty<List<WeaverEntity>> Buttons { get; } = new([]);
 
+    /// <summary>Comes with every change of the stat, but writes the title again only when the figure it shows changes.</summary>
     public void SetTitlePercentage(ECardType type, float value)
     {
-        NameArguments.Value[type] = $"{value.Floor():F0}%";
+        var text = $"{value.Floor():F0}%";
+        if (NameArguments.Value.GetValueOrDefault(type) == text)
+            return;
+
+        NameArguments.Value[type] = text;
         NameArguments.Fire();
     }
 }
