@@ -11,6 +11,10 @@ public sealed class GameLoopSystem(SharedContextProvider shared, FrameClock cloc
 
     private bool _isPause;
 
+    // Kept from frame to frame while they stand, rather than looked up in their groups every frame.
+    private SharedEntity? _clock;
+    private ArbiterEntity? _character;
+
     /// <summary>Game milliseconds that a long frame earned beyond the one day boundary it may cross.</summary>
     private double _owed;
 
@@ -28,11 +32,13 @@ public sealed class GameLoopSystem(SharedContextProvider shared, FrameClock cloc
             return;
         }
 
-        var player = shared.Context.GameTimeEntity!;
+        var player = _clock is { IsEnabled: true, HasGameTime: true } ? _clock : _clock = shared.Context.GameTimeEntity!;
         var frame = clock.TimeScale > 0 ? clock.UnscaledDeltaTime : 0;
+        if (_character is not { IsEnabled: true, IsPlayer: true })
+            _character = arbiter.PlayerEntity;
 
         // Any dialog restarts the clock as it closes, also one that closes over the dead.
-        var speed = arbiter.PlayerEntity is { IsDead: true } ? 0 : player.GameTimeSpeed.Value;
+        var speed = _character is { IsDead: true } ? 0 : player.GameTimeSpeed.Value;
 
         // Replaced even at speed 0: the death check and the date on the HUD run on these replacements.
         var multiplier = player.GameTimeMultiplier.Value * speed;
