@@ -2,6 +2,7 @@ using System.Numerics;
 using Ecs.Game;
 using Ecs.Shared;
 using Ecs.Weaver;
+using Ecs.Work;
 using Threescore.Engine;
 using Threescore.Headless;
 using Ui;
@@ -64,6 +65,23 @@ public sealed class DoubleClickTests
         game.Tap(spot);
         game.Ui.Settle();
         Assert.Equal(("Hud", 900 - Toll), (game.Ui.TopWindow, game.Coins));
+    }
+
+    [Fact]
+    public void A_double_click_that_begins_a_course_does_not_go_on_to_ask_for_an_advert_to_shorten_it()
+    {
+        using var game = TestGame.Start(Fixture.OneJob().WithCoins(1000).With(TestCard.Course("Learning.Craft", 1, days: 30, price: 100)));
+        game.OpenCards(ECardType.Learning);
+        var spot = game.Ui.Element(CardTaps.ButtonOf("Learning.Craft")).RectTransform.Value.WorldCenter;
+
+        DoubleClick(game, spot, framesBetween: 2);
+        Assert.Equal((ECardState.Boost, "Cards", 900), (game.Card("Learning.Craft").CardState.Value, game.Ui.TopWindow, game.Coins));
+
+        // Asked for on purpose, the advert is offered.
+        game.RunSeconds(0.5f);
+        game.Tap(spot);
+        game.Ui.Settle();
+        Assert.NotEqual("Cards", game.Ui.TopWindow);
     }
 
     /// <summary>Opens a window that pays, and names the window under it.</summary>

@@ -162,6 +162,8 @@ public sealed class CardPurchaseTests
 
     private static void Hurry(TestGame game)
     {
+        // Later than the second click of a double click with the purchase, which would not ask for an advert.
+        game.RunSeconds(0.5f);
         game.Ui.TapNow(CardTaps.ButtonOf("Learning.Craft"));
         game.RunUntil(() => game.IsAdvertShowing);
     }

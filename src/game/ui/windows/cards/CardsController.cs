@@ -23,6 +23,7 @@ public sealed class CardsController(
     ArbiterContext arbiter,
     WorkRequirementsPresenter workPresenter,
     IWindowOpener opener,
+    PointerInput input,
     ISoundController sound) : ICardsController
 {
     private static readonly TimeEntry NoTimer = new(-1);
@@ -88,6 +89,11 @@ public sealed class CardsController(
         else if (card.CardState == ECardState.Default && rules.CanBuy(card, arbiter.PlayerEntity!))
         {
             purchases.Buy(card, button.RectTransform.Value.WorldCenter);
+
+            // A course once begun offers days off for an advert on the same button, which the second click of a double
+            // click that began it was never meant for.
+            if (card.CardState == ECardState.Boost)
+                input.ChangeScreen();
         }
         else if (card.CardState == ECardState.Boost)
         {
