@@ -18,6 +18,7 @@ public sealed class ThreescoreGame
     private ProjectContext? _projectTemplate;
     private Kernel? _project;
     private Kernel? _game;
+    private Ecs.Shared.SharedContextProvider? _shared;
 
     private ThreescoreGame(Runtime runtime) => _runtime = runtime;
 
@@ -28,7 +29,11 @@ public sealed class ThreescoreGame
     public Container? Game => _game is { IsDestroyed: false } ? _game.Container : null;
 
     /// <summary>Whether the game scene has loaded and settled.</summary>
-    public bool IsLoaded => Game is { } game && game.Resolve<Ecs.Shared.SharedContextProvider>().Context.IsSaveEnable;
+    public bool IsLoaded => Game is not null && Shared!.Context.IsSaveEnable;
+
+    // Hosts ask every frame whether the game has loaded, and a look-up in the container makes garbage each time. The
+    // context lives in the project's container, for the whole run.
+    private Ecs.Shared.SharedContextProvider? Shared => _shared ??= Project?.Resolve<Ecs.Shared.SharedContextProvider>();
 
     /// <summary>Reads and checks the content and loads the boot scene. The host's frames do the rest.</summary>
     /// <param name="runtime">The engine to run on.</param>
@@ -61,7 +66,7 @@ public sealed class ThreescoreGame
 
     /// <summary>Does on other threads what would make a screen or a save stall the first time. The game need not wait for it.</summary>
     public static Task WarmUp(Runtime runtime) => Task.WhenAll(
-        SaveJson.WarmUp(Ecs.Save.SaveKeys.RecordTypes.Values), runtime.Sprites.WarmUp(), Animator.WarmUp(runtime.Content));
+        SaveJson.WarmUp(Ecs.Save.SaveKeys.RecordTypes.Values), runtime.Sprites.WarmUp(), Animator.WarmUp(runtime.Content), DiceCollection.WarmUp());
 
     private void BuildBoot(Scene scene) =>
         scene.Create("Loader").Add(new LoadSceneBehaviour(SplashScene, template => _projectTemplate = template));

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Threescore.Playtest;
 
 /// <summary>What went on in one of the longest frames: where the tour was, and what the frame spent its time on.</summary>
-internal sealed record LongFrame(double Ms, double LogicMs, string Chapter, string? Window, double CollectingMs, int Generation, PaintedPicture[] Painted)
+internal sealed record LongFrame(
+    double Ms, double LogicMs, string Chapter, string? Window, double CollectingMs, int Generation, Compiling Compiling, PaintedPicture[] Painted)
 {
     private const int PicturesShown = 3;
 
@@ -17,6 +18,8 @@ internal sealed record LongFrame(double Ms, double LogicMs, string Chapter, stri
         var parts = new List<string> { $"logic {LogicMs:0.0}", $"drawing {Ms - LogicMs:0.0}" };
         if (Generation >= 0)
             parts.Add($"collecting garbage of generation {Generation} {CollectingMs:0.0}");
+        if (Compiling.Methods > 0)
+            parts.Add($"compiling {Compiling.Methods} methods {Compiling.Ms:0.0}");
         if (Painted.Length > 0)
         {
             var biggest = Painted.OrderByDescending(picture => picture.Milliseconds).Take(PicturesShown).Select(Describe);
@@ -30,6 +33,9 @@ internal sealed record LongFrame(double Ms, double LogicMs, string Chapter, stri
     private static string Describe(PaintedPicture picture) =>
         $"{picture.Name} {picture.Width}x{picture.Height} {picture.Milliseconds:0.0}{(picture.WasAhead ? " (waited for)" : "")}";
 }
+
+/// <summary>The methods that a frame compiled on its thread, and the time that took; it is counted in the logic or the drawing.</summary>
+internal readonly record struct Compiling(double Ms, int Methods);
 
 /// <summary>Keeps the longest frames of a run, and what was going on in each.</summary>
 internal sealed class LongFrames(int count)

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime;
+using Threescore.Entities;
 
 namespace Threescore.Playtest;
 
@@ -14,6 +16,8 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
 
     private readonly List<double> _frames = [];
     private readonly Surface _screen;
+    private Container? _tutorialOwner;
+    private Group<TutorialEntity>? _tutorial;
 
     public TimedHost(HeadlessOptions options, int height) : base(options)
     {
@@ -30,14 +34,15 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
     public string Chapter { get; set; } = "";
     public bool IsWatching { get; set; } = true;
 
-    // Loading has a budget of its own.
-    private bool IsInPlay => IsLoaded || (Game.Game is not null && this.TutorialEntry is not null);
+    // Loading has a budget of its own. Asked twice a frame, and a look-up in the container each time would make garbage
+    // that the game's frames then collect.
+    private bool IsInPlay => IsLoaded || (Game.Game is { } game && TutorialOf(game).Count > 0);
 
     public override void Step(float seconds = FrameSeconds)
     {
         var wasInPlay = IsInPlay;
         var (start, waited) = (WorkClock.Milliseconds, _screen.WaitedMs);
-        var (paused, collections) = (GC.GetTotalPauseDuration(), Collections);
+        var (paused, collections, compiled) = (GC.GetTotalPauseDuration(), Collections, Compiled);
         base.Step(seconds);
         var logic = WorkClock.Milliseconds - start;
         _screen.Draw(isWhole: IsWatching);
@@ -47,7 +52,7 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
         if (!wasInPlay || !IsInPlay)
             return;
         if (Longest.IsAmongLongest(time))
-            Longest.Add(Describe(time, logic, GC.GetTotalPauseDuration() - paused, collections));
+            Longest.Add(Describe(time, logic, GC.GetTotalPauseDuration() - paused, collections, compiled));
         if (IsWatching)
             _frames.Add(time);
         else
@@ -78,14 +83,28 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
         base.Dispose();
     }
 
+    private Group<TutorialEntity> TutorialOf(Container game)
+    {
+        if (game != _tutorialOwner)
+            (_tutorialOwner, _tutorial) = (game, game.Resolve<TutorialContext>().GetGroup(TutorialMatcher.Active));
+        return _tutorial!;
+    }
+
     private static (int, int, int) Collections => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
-    private LongFrame Describe(double ms, double logicMs, TimeSpan collecting, (int, int, int) before)
+    // What code compiled ahead of time lacks is compiled on this thread when first called, often in the frame that first
+    // shows a window.
+    private static (TimeSpan Time, long Methods) Compiled =>
+        (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
+
+    private LongFrame Describe(double ms, double logicMs, TimeSpan collecting, (int, int, int) before, (TimeSpan Time, long Methods) compiledBefore)
     {
         var after = Collections;
+        var compiled = Compiled;
         var generation = after.Item3 > before.Item3 ? 2 : after.Item2 > before.Item2 ? 1 : after.Item1 > before.Item1 ? 0 : -1;
         var window = IsLoaded ? Ui.TopWindow : null;
-        return new LongFrame(ms, logicMs, Chapter, window, collecting.TotalMilliseconds, generation, [.. _screen.Painted])
+        var compiling = new Compiling((compiled.Time - compiledBefore.Time).TotalMilliseconds, (int)(compiled.Methods - compiledBefore.Methods));
+        return new LongFrame(ms, logicMs, Chapter, window, collecting.TotalMilliseconds, generation, compiling, [.. _screen.Painted])
         {
             Screen = IsWatching ? "" : Play,
         };
