@@ -119,6 +119,9 @@ internal sealed class ValueReader(
 
     private static object ReadPlain(LayoutValue value, Type type)
     {
+        if (ReadSimple(value.Json, type) is { } simple)
+            return simple;
+
         try
         {
             return value.Json.Deserialize(type, ContentJson.Options) ?? throw new JsonException();
@@ -129,4 +132,17 @@ internal sealed class ValueReader(
             throw value.Mistake($"expected {expected}, found {value.Json.GetRawText()}");
         }
     }
+
+    // The serializer compiles its reader of an enum when it first meets it, in whichever frame first shows a window that
+    // names it; and a word, a number or a flag is quicker read straight. Anything else, and every mistake, goes to it.
+    private static object? ReadSimple(JsonElement json, Type type) => json.ValueKind switch
+    {
+        JsonValueKind.String when type == typeof(string) => json.GetString(),
+        JsonValueKind.String when type.IsEnum && Array.IndexOf(Enum.GetNames(type), json.GetString()) >= 0 =>
+            Enum.Parse(type, json.GetString()!),
+        JsonValueKind.Number when type == typeof(float) && json.TryGetSingle(out var single) && float.IsFinite(single) => single,
+        JsonValueKind.Number when type == typeof(int) && json.TryGetInt32(out var integer) => integer,
+        JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => json.GetBoolean(),
+        _ => null,
+    };
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Threescore.Engine;
 
 /// <summary>A tray of dice in the middle of its rectangle: rolls them, draws them and reads what they show.</summary>
@@ -24,6 +26,23 @@ public sealed class DiceCollection : Drawing, IUpdatable
 
     /// <summary>The pips on the faces that lie up.</summary>
     public int Total => Dice.Sum(die => die.Value);
+
+    /// <summary>
+    /// Throws and paints a tray once on another thread, so that the first tray to be shown need not wait for the
+    /// compiler: sorting points and dice, which its painting does, is compiled on first use.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        var tray = new DiceTray(2, new Vector2(6, 4.5f), new Random(0));
+        tray.Throw();
+        for (var step = 0; step < 10; step++)
+            tray.Step();
+
+        using var bitmap = new SKBitmap(32, 32);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(canvas);
+        new DicePainter(painter, Vector2.Zero, 4).Paint(tray.Dice);
+    });
 
     /// <summary>Throws every die, unless they are still rolling.</summary>
     public void Roll()

@@ -115,7 +115,10 @@ internal sealed class Compositor
     }
 
     /// <summary>Reads along a line, mixing the four nearest pixels; positions have sixteen binary places.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <remarks>
+    /// Not marked for aggressive optimisation, which would keep it and its helpers out of the code compiled ahead of time:
+    /// the first frame that turned a picture would then wait for the compiler. Once hot, it is compiled again as well.
+    /// </remarks>
     /// <param name="checksEveryPixel">Reads as at the picture's edges throughout, which gives the same pixels more slowly.</param>
     internal static void Sample(Raster raster, Line line, Span<uint> row, bool checksEveryPixel = false)
     {
@@ -154,7 +157,6 @@ internal sealed class Compositor
 
     private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((-a + b - 1) / b);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void SampleInside(Raster raster, int x, int y, int stepX, int stepY, Span<uint> row)
     {
         var width = raster.Bounds.Width;
@@ -168,7 +170,6 @@ internal sealed class Compositor
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void SampleEdge(Raster raster, int x, int y, int stepX, int stepY, Span<uint> row)
     {
         var (width, height) = (raster.Bounds.Width, raster.Bounds.Height);

@@ -12,6 +12,7 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<RasterKey, Entry> _entries = [];
     private readonly Dictionary<RasterKey, Painting> _painting = [];
+    private readonly List<Entry> _byAge = [];
     private Task _lastPainting = Task.CompletedTask;
     private long _frame;
     private bool _hasGrown;
@@ -111,7 +112,7 @@ internal sealed class RasterCache : IDisposable
     private Entry Keep(in RasterKey key, Raster raster)
     {
         Remove(key);
-        var entry = _entries[key] = new Entry(raster, key.Source.Version) { LastFrame = _frame };
+        var entry = _entries[key] = new Entry(key, raster, key.Source.Version) { LastFrame = _frame };
         Bytes += raster.Bytes;
         _hasGrown = true;
         return entry;
@@ -144,14 +145,21 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    // Sorted as a list of entries, which are classes: the list's code is compiled ahead of time, where ordering the
+    // dictionary's pairs would first compile a dozen methods of LINQ for them, in the frame that first trims.
     private void Trim(long bytes, int count)
     {
-        foreach (var (key, entry) in _entries.OrderBy(pair => pair.Value.LastFrame).ToList())
+        foreach (var (_, entry) in _entries)
+            _byAge.Add(entry);
+        _byAge.Sort(static (a, b) => a.LastFrame.CompareTo(b.LastFrame));
+        foreach (var entry in _byAge)
         {
             if (entry.LastFrame == _frame || (Bytes <= bytes && _entries.Count <= count))
-                return;
-            Remove(key);
+                break;
+            Remove(entry.Key);
         }
+
+        _byAge.Clear();
     }
 
     private void Remove(in RasterKey key)
@@ -165,7 +173,7 @@ internal sealed class RasterCache : IDisposable
 
     private readonly record struct Painting(Task<Raster> Task, int Version);
 
-    internal sealed record Entry(Raster Raster, int Version)
+    internal sealed record Entry(RasterKey Key, Raster Raster, int Version)
     {
         public long LastFrame { get; set; }
 

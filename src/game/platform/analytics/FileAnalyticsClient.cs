@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Threescore.Platform;
@@ -21,14 +22,38 @@ public sealed class FileAnalyticsClient(IFileSystem files, FrameClock clock) : I
         StartSession();
     }
 
-    public void ReportEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) =>
-        Append(new { time = clock.UtcNow, kind = "event", name, parameters });
+    public void ReportEvent(string name, IReadOnlyDictionary<string, object>? parameters = null) => Append("event", json =>
+    {
+        json.WriteString("name", name);
+        json.WritePropertyName("parameters");
+        if (parameters is null)
+        {
+            json.WriteNullValue();
+            return;
+        }
 
-    public void ReportError(string condition, string text) =>
-        Append(new { time = clock.UtcNow, kind = "error", condition = Shorten(condition), text = Shorten(text) });
+        json.WriteStartObject();
+        foreach (var (key, value) in parameters)
+        {
+            json.WritePropertyName(key);
+            JsonSerializer.Serialize(json, value, value?.GetType() ?? typeof(object));
+        }
 
-    public void ReportAdRevenue(string network, double amount, string currency) =>
-        Append(new { time = clock.UtcNow, kind = "revenue", network, amount, currency });
+        json.WriteEndObject();
+    });
+
+    public void ReportError(string condition, string text) => Append("error", json =>
+    {
+        json.WriteString("condition", Shorten(condition));
+        json.WriteString("text", Shorten(text));
+    });
+
+    public void ReportAdRevenue(string network, double amount, string currency) => Append("revenue", json =>
+    {
+        json.WriteString("network", network);
+        json.WriteNumber("amount", amount);
+        json.WriteString("currency", currency);
+    });
 
     public void PauseSession() => _pausedAt = clock.UtcNow;
 
@@ -41,14 +66,26 @@ public sealed class FileAnalyticsClient(IFileSystem files, FrameClock clock) : I
 
     private static string Shorten(string text) => text.Length > MaxErrorLength ? text[..MaxErrorLength] : text;
 
-    private void StartSession() => Append(new { time = clock.UtcNow, kind = "session", key = _settings?.ServiceKey });
+    private void StartSession() => Append("session", json => json.WriteString("key", _settings?.ServiceKey));
 
-    private void Append(object report)
+    // Written member by member: serialising an object of its own for each report would compile the serializer's readers
+    // of its members in the frame of the first report of a kind.
+    private void Append(string kind, Action<Utf8JsonWriter> writeRest)
     {
         if (_settings is not { StatisticsSending: true })
             return;
 
-        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(report), (byte)'\n'];
+        var written = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(written))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", clock.UtcNow);
+            json.WriteString("kind", kind);
+            writeRest(json);
+            json.WriteEndObject();
+        }
+
+        byte[] line = [.. written.WrittenSpan, (byte)'\n'];
         var path = files.PathOf(FileName);
         try
         {

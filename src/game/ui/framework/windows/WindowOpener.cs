@@ -203,7 +203,9 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
         return Wait.Until(() => _clock.Time > end);
     }
 
-    private readonly record struct Slide(RectTransform Rect, Vector2 OffScreen, float Duration);
+    // A class: lists and queries of classes share code compiled ahead of time, where those of a struct of the game's would
+    // be compiled in the frame that first opens a window.
+    private sealed record Slide(RectTransform Rect, Vector2 OffScreen, float Duration);
 
     /// <summary>The slide out that is under way, and what is to follow it.</summary>
     private sealed class Departure(List<Slide> slides)
