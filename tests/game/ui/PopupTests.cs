@@ -84,7 +84,7 @@ public sealed class PopupTests : IDisposable
     {
         const string Plain = "Popup.Popup.TextButton.PopupButton.2";
         var closed = 0;
-        Open([Button(), Button(delay: 500), Button(delay: 1500) with { IsInvisible = true }], () => closed++);
+        Open([Button(), Button(delay: 500), Button(delay: 1500, isInvisible: true)], () => closed++);
         bool[] Shown() => [.. new[] { First, Second, Plain, Close }.Select(_game.Ui.CanTap)];
 
         _game.RunSeconds(0.4f);
@@ -173,8 +173,8 @@ public sealed class PopupTests : IDisposable
         Assert.Equal("Hud", _game.Ui.TopWindow);
     }
 
-    private static ButtonSettingsEntry Button(Action? callback = null, int delay = 0) =>
-        new("Button.Green", "Ui.Shared.Ok", callback) { Delay = delay };
+    private static ButtonSettingsEntry Button(Action? callback = null, int delay = 0, bool isInvisible = false) =>
+        new("Button.Green", "Ui.Shared.Ok", callback) { Delay = delay, IsInvisible = isInvisible };
 
     private void Open(List<ButtonSettingsEntry> buttons, Action? closed = null) => _game.Get<IPopupController>().Open(
         "Ui.Shared.Ads.Failed.Header", "Ui.Shared.Ads.Failed.Description", "Icon.Coins", ETopBackgroundPopup.Gray, buttons, closed);

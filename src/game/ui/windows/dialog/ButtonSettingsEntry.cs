@@ -1,7 +1,11 @@
 namespace Ui;
 
 /// <summary>One button of a message dialog. Its callback closes the dialog itself, if it should close.</summary>
-public struct ButtonSettingsEntry(string background, string localizationKey, Color color, Action? callback)
+/// <remarks>
+/// A class: lists and loops of classes share code compiled ahead of time, where those of a struct of the game's would
+/// be compiled in the frame that opens the first dialog.
+/// </remarks>
+public sealed class ButtonSettingsEntry(string background, string localizationKey, Color color, Action? callback)
 {
     public string LocalizationKey = localizationKey;
 
