@@ -11,6 +11,9 @@ internal static class DesktopHost
     private const int StillFrameRate = 20;
     private const int SecondsToMakeMusic = 3;
 
+    // Memory is released at the first still frame once it is due, or by then at the latest, moving or not.
+    private static readonly TimeSpan LongestWaitForStill = TimeSpan.FromSeconds(20);
+
     // Loading takes a number of frames, however short they are.
     private const int LoadingFrameRate = 240;
 
@@ -61,6 +64,7 @@ internal static class DesktopHost
 
         var pacer = new FramePacer();
         var hasStarted = false;
+        Task<DateTime>? release = null;
         while (!application.IsQuitting)
         {
             var rate = events.IsMinimised ? MinimisedFrameRate : hasStarted ? application.TargetFrameRate : LoadingFrameRate;
@@ -74,7 +78,13 @@ internal static class DesktopHost
                 hasStarted = true;
                 Log.Info("The game is on the screen.");
                 sound.SetPaused(application.IsPaused);
-                _ = ReleaseMemoryAfter(ThreescoreGame.WarmUp(runtime));
+                release = MemoryToRelease(ThreescoreGame.WarmUp(runtime));
+            }
+
+            if (release is { IsCompletedSuccessfully: true } && (pacer.IsStill || DateTime.UtcNow > release.Result + LongestWaitForStill))
+            {
+                release = null;
+                ReleaseMemory();
             }
 
             if (mustStop())
@@ -86,11 +96,22 @@ internal static class DesktopHost
         window.Placement.Write(dataFolder);
     }
 
-    /// <summary>Parsing the art and making the music leave much garbage, and play makes too little ever to have it collected.</summary>
-    private static async Task ReleaseMemoryAfter(Task warmUp)
+    /// <summary>Tells when the warm-up and the music are done, and the memory they used may be released.</summary>
+    private static async Task<DateTime> MemoryToRelease(Task warmUp)
     {
         await Task.WhenAll(warmUp, Task.Delay(TimeSpan.FromSeconds(SecondsToMakeMusic))).ConfigureAwait(false);
+        return DateTime.UtcNow;
+    }
+
+    /// <summary>
+    /// Parsing the art and making the music leave much garbage, and play makes too little ever to have it collected. The
+    /// collection stops the game for some tens of milliseconds, so it is made while nothing moves on the screen.
+    /// </summary>
+    private static void ReleaseMemory()
+    {
+        var paused = GC.GetTotalPauseDuration();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Log.Info($"Released the memory of the warm-up in {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0} ms.");
     }
 
     /// <summary>Hands the address to the desktop's own opener, which is missing on some machines.</summary>
