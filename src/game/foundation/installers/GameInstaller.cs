@@ -41,7 +41,6 @@ public static class GameInstaller
         container.Bind<Ecs.Shared.Bankruptcy>();
         container.Bind<Ecs.Shared.HappinessAttentionSystem>();
         container.Bind<Ecs.Shared.HealthAttentionSystem>();
-        container.Bind<Ecs.Shared.MoneyChangedUiSystem>();
         container.Bind<Ecs.Shared.TickOfferSystem>();
         container.Bind<Ecs.Offers.UpdateUiTimerSystem>();
         container.Bind<Ecs.Quest.QuestCompleteSystem>();
@@ -88,6 +87,10 @@ public static class GameInstaller
         container.Bind<Ecs.Arbiter.CreateCharacterHandler>();
         container.Bind<Ecs.Arbiter.HappinessChangedUiSystem>();
         container.Bind<Ecs.Arbiter.HealthChangedUiSystem>();
+
+        // After the day's buffs have paid, so that the coins change on the screen with the date and the other counts.
+        container.Bind<Ecs.Shared.MoneyChangedUiSystem>();
+
         container.Bind<Ecs.Arbiter.IncreaseCardLevelSystem>();
         container.Bind<Ecs.Arbiter.UpdateCharacterYearsSystem>();
         container.Bind<Ecs.Arbiter.YearsDebuffSystem>();
