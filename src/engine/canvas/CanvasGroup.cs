@@ -4,5 +4,16 @@ namespace Threescore.Engine;
 public sealed class CanvasGroup : CanvasBehaviour
 {
     public float Alpha { get; set => SetDrawn(ref field, value); } = 1;
-    public bool BlocksTaps { get; set; } = true;
+
+    // Nothing is drawn otherwise, but where taps go is laid out anew.
+    public bool BlocksTaps
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Object?.Transform.MarkStale();
+            field = value;
+        }
+    } = true;
 }

@@ -194,13 +194,17 @@ public sealed class PointerInput
         if (control == _hovered)
             return;
         Send(_hovered, 0, static (left, _) => left.OnExit());
+        _hovered?.Restyle();
         _hovered = control;
+        _hovered?.Restyle();
         _stage.Invalidate();
     }
 
     private void Press(Control? control, Vector2 point)
     {
+        _pressed?.Restyle();
         (_pressed, _pressPoint) = (control, point);
+        _pressed?.Restyle();
         _stage.Invalidate();
         Send(control, point, static (pressed, point) => pressed.OnPress(point));
     }
@@ -208,6 +212,7 @@ public sealed class PointerInput
     private void Release()
     {
         Send(_pressed, 0, static (released, _) => released.OnRelease());
+        _pressed?.Restyle();
         _pressed = null;
         _stage.Invalidate();
     }

@@ -34,8 +34,9 @@ public sealed class Renderer : IDisposable
     internal long CachedBytes => _cache.Bytes;
 
     /// <summary>
-    /// Lays the canvas out even in a frame in which nothing was seen to change, draws each graphic anew even where it
-    /// is as it was, and throws where that draws anything else: for tests, which so find a change that is not noticed.
+    /// Lays the canvas out even in a frame in which nothing was seen to change, and all of it anew besides what was
+    /// kept of the last layout; draws each graphic anew even where it is as it was; and throws where either gives
+    /// anything else: for tests, which so find a change that is not noticed.
     /// </summary>
     public bool ChecksQuietFrames
     {
@@ -94,7 +95,7 @@ public sealed class Renderer : IDisposable
     {
         (_previous, _context.Commands) = (_context.Commands, _previous);
         _context.Commands.Clear();
-        foreach (ref readonly var placed in _runtime.Stage.Place())
+        foreach (ref readonly var placed in _runtime.Stage.Place(checksKept: ChecksQuietFrames))
         {
             if (placed.Graphic is { } graphic)
                 _context.Draw(placed, graphic, letterbox);

@@ -58,6 +58,8 @@ public sealed class SceneObject
 
     public void SetActive(bool isActive)
     {
+        if (isActive != IsActive)
+            Transform.MarkDisplaced();
         IsActive = isActive;
         Refresh();
     }
@@ -130,6 +132,7 @@ public sealed class SceneObject
     internal void Invalidate()
     {
         DrawnVersion++;
+        Transform.MarkStale();
         Scene.Runtime.Stage.Invalidate();
     }
 
@@ -149,6 +152,7 @@ public sealed class SceneObject
             return;
 
         IsActiveInHierarchy = isActive;
+        Transform.MarkDisplaced();
         Scene.Runtime.Stage.Invalidate();
         Transform.NotifyActiveChanged();
         ForEachComponent(static component => component.Refresh());

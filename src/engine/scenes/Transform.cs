@@ -9,6 +9,12 @@ public class Transform
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
 
+    /// <summary>Whether it or anything below it has changed since the stage last placed it.</summary>
+    internal bool IsStale { get; set; } = true;
+
+    /// <summary>What the stage worked out for it when it last placed it; none before.</summary>
+    internal PlaceMemo? PlaceMemo { get; set; }
+
     public virtual Vector3 LocalPosition { get; set => SetDrawn(ref field, value); }
     public virtual Quaternion LocalRotation { get; set => SetDrawn(ref field, value); } = Quaternion.Identity;
     public virtual Vector3 LocalScale { get; set => SetDrawn(ref field, value); } = Vector3.One;
@@ -84,6 +90,7 @@ public class Transform
         Siblings.Add(this);
         OnParentChanged();
         parent?.OnChildrenChanged();
+        MarkDisplaced();
         Invalidate();
     }
 
@@ -91,8 +98,27 @@ public class Transform
     {
         Siblings.Remove(this);
         Parent?.OnChildrenChanged();
+        Parent?.MarkStale();
         Parent = null;
         Invalidate();
+    }
+
+    /// <summary>
+    /// Has the stage place it anew, and not look for it where it lay in the last layout: it was not shown there, or
+    /// not under this parent.
+    /// </summary>
+    internal void MarkDisplaced()
+    {
+        MarkStale();
+        PlaceMemo?.Offset = -1;
+    }
+
+    /// <summary>Has the stage place it and its ancestors anew, whose layout may depend on it.</summary>
+    internal void MarkStale()
+    {
+        // Up to the root each time: a stale descendant of a fresh ancestor is left where the stage passes nothing by.
+        for (var transform = this; transform is not null; transform = transform.Parent)
+            transform.IsStale = true;
     }
 
     internal void NotifyActiveChanged() => OnActiveChanged();
@@ -107,7 +133,11 @@ public class Transform
     }
 
     // A transform that is not yet in a scene is drawn nowhere.
-    private void Invalidate() => Object?.Scene.Runtime.Stage.Invalidate();
+    private void Invalidate()
+    {
+        MarkStale();
+        Object?.Scene.Runtime.Stage.Invalidate();
+    }
 
     protected virtual void OnParentChanged() { }
 

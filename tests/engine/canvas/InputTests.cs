@@ -15,6 +15,9 @@ public sealed class InputTests : CanvasBench
 
     private readonly List<string> _clicks = [];
 
+    // What the pointer does to buttons is drawn without their changing, which the checks see if it is missed.
+    public InputTests() => Renderer.ChecksQuietFrames = true;
+
     [Theory]
     [InlineData(""" "use": "Box" """, true)]
     [InlineData(""" "Image": { "blocksTaps": true } """, false)]

@@ -84,6 +84,10 @@ public sealed class RendererTests : CanvasBench
         ["faded"] = test => test.Node("A").Object.Add<CanvasGroup>().Alpha = 0.5f,
         ["spaced"] = test => test.Get<Row>("Row").Spacing = 40,
         ["made"] = test => new SceneObject("New", test.Node("Row"), RectTransform.Filling()).Add<Image>().Mode = EImageMode.Solid,
+        ["grown"] = test => test.Get<Label>("D").Text = "Hello there",
+        ["moved"] = test => test.Node("C").SetParent(test.Node("A")),
+        ["pressed"] = test => test.Input.PointerDown(test.Node("C").WorldCenter),
+        ["unusable"] = test => test.Get<Button>("C").Interactable = false,
     };
 
     public static TheoryData<string> ChangeNames => [.. Changes.Keys];
@@ -95,9 +99,10 @@ public sealed class RendererTests : CanvasBench
         Show("""
             "Back": { "Image": "Flag" }, "A": { "use": "Box", "size": 100 },
             "Text": { "size": ["fit", 50], "at": [0, 500], "Label": "Hello" },
-            "Row": { "size": [600, 100], "at": [0, -500], "Row": {},
-              "children": { "B": { "use": "Box", "size": 50 }, "C": { "use": "Box", "size": 50 } } }
+            "Row": { "size": [600, 100], "at": [0, -500], "Row": {}, "children": { "B": { "use": "Box", "size": 50 },
+              "C": { "use": "Box", "size": 50, "Button": {} }, "D": { "size": ["fit", 50], "Label": "Hi" } } }
             """);
+        Renderer.ChecksQuietFrames = true;
         Renderer.Render(Buffer);
         var before = Screen.ToArray();
         Get<Label>("Text").Text = "Hello";
@@ -108,6 +113,20 @@ public sealed class RendererTests : CanvasBench
 
         Assert.True(Renderer.Render(Buffer));
         Assert.False(Screen.SequenceEqual(before));
+    }
+
+    [Fact]
+    public void A_change_that_the_layout_missed_is_found_by_the_checks()
+    {
+        Show(""" "Row": { "size": [600, 100], "Row": {}, "children": { "A": { "use": "Box", "size": 50 }, "B": { "use": "Box", "size": 50 } } } """);
+        Renderer.ChecksQuietFrames = true;
+        Renderer.Render(Buffer);
+
+        Node("A").SizeDelta = new Vector2(80);
+        for (Transform? transform = Node("A"); transform is not null; transform = transform.Parent)
+            transform.IsStale = false;
+
+        Assert.Contains("\"A\"", Assert.Throws<InvalidOperationException>(() => Renderer.Render(Buffer)).Message);
     }
 
     [Fact]

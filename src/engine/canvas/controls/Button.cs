@@ -6,22 +6,62 @@ public sealed class Button : Control
     public event Action? Clicked;
 
     /// <summary>The descendant that shows the button's state; the whole button when none.</summary>
-    public RectTransform? Face { get; set => SetDrawn(ref field, value); }
+    public RectTransform? Face
+    {
+        get;
+        set
+        {
+            Restyle();
+            SetLook(ref field, value);
+        }
+    }
 
-    public Color PressedTint { get; set => SetDrawn(ref field, value); } = new(0.86f, 0.84f, 0.8f);
-    public Color DisabledTint { get; set => SetDrawn(ref field, value); } = new(0.75f, 0.75f, 0.75f);
+    public Color PressedTint { get; set => SetLook(ref field, value); } = new(0.86f, 0.84f, 0.8f);
+    public Color DisabledTint { get; set => SetLook(ref field, value); } = new(0.75f, 0.75f, 0.75f);
 
     /// <summary>How far the face sinks, in canvas units.</summary>
-    public float PressDepth { get; set => SetDrawn(ref field, value); } = 6;
+    public float PressDepth { get; set => SetLook(ref field, value); } = 6;
 
     public bool IsPressed => Interactable && Input.IsHolding(this);
 
+    /// <summary>How the face looks now: the pointer and the button's state change it without the button's changing.</summary>
+    internal ButtonLook Look
+    {
+        get
+        {
+            var tint = !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
+            return new ButtonLook(new Vector4(tint.R, tint.G, tint.B, tint.A), IsPressed ? PressDepth : 0);
+        }
+    }
+
+    internal bool HasFace(RectTransform transform) => (Face ?? RectTransform) == transform;
+
     internal override void OnClick(Vector2 point) => Clicked?.Invoke();
 
-    internal void ApplyLook(ref PlacedObject face)
+    internal override void Restyle()
     {
-        var tint = !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
-        face.Tint *= new Vector4(tint.R, tint.G, tint.B, tint.A);
-        face.Sink += IsPressed ? PressDepth : 0;
+        if (Object is not null)
+            (Face ?? RectTransform).MarkStale();
+    }
+
+    private void SetLook<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Invalidate();
+        Restyle();
+    }
+}
+
+/// <summary>What a button does to its face: a tint, and a sink below its place.</summary>
+internal readonly record struct ButtonLook(Vector4 Tint, float Sink)
+{
+    public static ButtonLook None => new(Vector4.One, 0);
+
+    public void ApplyTo(ref PlacedObject face)
+    {
+        face.Tint *= Tint;
+        face.Sink += Sink;
     }
 }

@@ -8,7 +8,18 @@ public abstract class Control : CanvasBehaviour
     public event Action? PointerExit;
 
     /// <summary>A control that is not interactable still stops taps, but does nothing with them.</summary>
-    public bool Interactable { get; set => SetDrawn(ref field, value); } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Invalidate();
+            Restyle();
+        }
+    } = true;
 
     /// <summary>Whether a drag that begins on it is its own, rather than that of a scroll view around it.</summary>
     internal virtual bool KeepsDrags => false;
@@ -24,4 +35,9 @@ public abstract class Control : CanvasBehaviour
     internal virtual void OnClick(Vector2 point) { }
 
     internal void OnExit() => PointerExit?.Invoke();
+
+    /// <summary>Has the stage lay out anew what shows the control's state, which the pointer changes as well.</summary>
+    internal virtual void Restyle()
+    {
+    }
 }
