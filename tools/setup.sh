@@ -40,13 +40,14 @@ ensure_packages() {
   fi
 }
 
-# Builds the game and sets $game to it. Compiled ahead of time it starts sooner; where that compiler cannot be had, it runs without.
+# Builds the game and sets $game to it. Compiled ahead of time, with a runtime of its own, it starts sooner; where that
+# compiler or runtime cannot be had, it runs without.
 build_game() {
   local root log
   root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
   local options=("$root/src/desktop" --configuration Release --verbosity quiet --nologo)
   echo "Building Threescore..." >&2
-  if dotnet publish "${options[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1; then
+  if dotnet publish "${options[@]}" -p:PublishReadyToRun=true -p:SelfContained=true >/dev/null 2>&1; then
     game="$root/artifacts/publish/Threescore.Desktop/release/threescore.dll"
   elif log="$(dotnet build "${options[@]}" 2>&1)"; then
     game="$root/artifacts/bin/Threescore.Desktop/release/threescore.dll"
