@@ -4,7 +4,8 @@ namespace Threescore.Engine;
 
 /// <summary>
 /// Keeps the rasters that were drawn most recently, up to a budget of memory. Pictures that are wanted ahead of time are
-/// painted on another thread, one after another, and taken in by the main loop.
+/// painted on another thread, one after another, and taken in by the main loop. One that a frame needs before that
+/// thread has begun it is painted by the frame itself, so that a frame waits at most for the picture under way.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -30,8 +31,8 @@ internal sealed class RasterCache : IDisposable
         if (!_entries.TryGetValue(key, out var entry) || entry.Version != key.Source.Version)
         {
             var start = Stopwatch.GetTimestamp();
-            var wasAhead = _painting.Remove(key, out var painting);
-            var raster = wasAhead ? Wait(painting.Task) : Raster.Paint(key);
+            var wasAhead = _painting.Remove(key, out var painting) && !painting.TryTake();
+            var raster = wasAhead ? Wait(painting!.Task) : Raster.Paint(key);
             Painted.Add(new PaintedPicture(key.Source, key.Width, key.Height, Stopwatch.GetElapsedTime(start).TotalMilliseconds, wasAhead));
             entry = Keep(key, raster);
         }
@@ -64,10 +65,9 @@ internal sealed class RasterCache : IDisposable
         if (!key.Source.IsPaintedAnywhere || _painting.ContainsKey(key))
             return;
 
-        var wanted = key;
-        var painting = _lastPainting.ContinueWith(_ => Raster.Paint(wanted), TaskScheduler.Default);
-        _painting[key] = new Painting(painting, key.Source.Version);
-        _lastPainting = painting;
+        var painting = new Painting(key);
+        _painting[key] = painting;
+        _lastPainting = painting.Task = _lastPainting.ContinueWith(static (_, state) => ((Painting)state!).Paint(), painting, TaskScheduler.Default);
     }
 
     /// <summary>
@@ -89,7 +89,11 @@ internal sealed class RasterCache : IDisposable
     public void Dispose()
     {
         foreach (var painting in _painting.Values)
-            painting.Task.GetAwaiter().GetResult().Dispose();
+        {
+            if (!painting.TryTake())
+                painting.Task.GetAwaiter().GetResult()?.Dispose();
+        }
+
         _painting.Clear();
         foreach (var entry in _entries.Values)
         {
@@ -101,10 +105,10 @@ internal sealed class RasterCache : IDisposable
         Bytes = 0;
     }
 
-    private Raster Wait(Task<Raster> painting)
+    private Raster Wait(Task<Raster?> painting)
     {
         var start = Stopwatch.GetTimestamp();
-        var raster = painting.GetAwaiter().GetResult();
+        var raster = painting.GetAwaiter().GetResult()!;
         WaitedMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return raster;
     }
@@ -126,7 +130,7 @@ internal sealed class RasterCache : IDisposable
             if (!painting.Task.IsCompleted)
                 continue;
             _painting.Remove(key);
-            var raster = painting.Task.GetAwaiter().GetResult();
+            var raster = painting.Task.GetAwaiter().GetResult()!;
             if (key.Source.Version == painting.Version)
                 Keep(key, raster);
             else
@@ -171,7 +175,19 @@ internal sealed class RasterCache : IDisposable
         entry.Raster.Dispose();
     }
 
-    private readonly record struct Painting(Task<Raster> Task, int Version);
+    /// <summary>A picture wanted ahead, which either the painting thread or the main thread takes, but never both.</summary>
+    private sealed class Painting(RasterKey key)
+    {
+        private int _isTaken;
+
+        public int Version { get; } = key.Source.Version;
+        public Task<Raster?> Task { get; set; } = null!;
+
+        public bool TryTake() => Interlocked.Exchange(ref _isTaken, 1) == 0;
+
+        // Null when the main thread has taken it first.
+        public Raster? Paint() => TryTake() ? Raster.Paint(key) : null;
+    }
 
     internal sealed record Entry(RasterKey Key, Raster Raster, int Version)
     {
