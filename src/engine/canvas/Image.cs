@@ -41,13 +41,27 @@ public sealed class Image : Graphic
 
     /// <summary>
     /// Has the picture that this image would show with a sprite painted ahead, off the main thread, at the image's
-    /// present size, so that showing it costs no frame. The image need not be active.
+    /// present size, so that showing it costs no frame. The image need not be active. What lies off the screen is not
+    /// painted, unless a shift on the canvas, such as the way a window is to slide in, brings it onto the screen.
     /// </summary>
-    public void Prepare(Sprite sprite)
+    public void Prepare(Sprite sprite, Vector2 shift = default)
     {
         var wanted = Object.Scene.Runtime.Stage.Wanted;
-        if (!wanted.Contains((this, sprite)))
-            wanted.Add((this, sprite));
+        if (!wanted.Contains((this, sprite, shift)))
+            wanted.Add((this, sprite, shift));
+    }
+
+    /// <summary>
+    /// Prepares the sprite of every image under an object, the object's own included: of those that show, or of all of
+    /// them, for a part that will be switched on later.
+    /// </summary>
+    public static void PrepareAll(SceneObject root, bool alsoHidden = false, Vector2 shift = default)
+    {
+        foreach (var image in root.FindInChildren<Image>())
+        {
+            if ((alsoHidden || image.Object.IsActiveInHierarchy) && image.Sprite is { } sprite)
+                image.Prepare(sprite, shift);
+        }
     }
 
     internal override void Draw(DrawContext context, Rect rect) => Draw(context, rect, Sprite);

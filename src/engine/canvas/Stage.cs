@@ -26,8 +26,11 @@ internal sealed class Stage
     // While laying everything out anew to check what was kept; nothing is then kept or used.
     private bool _isFresh;
 
-    /// <summary>Images and the sprites that they will show soon, to be painted ahead by the next frame's renderer.</summary>
-    public List<(Image Image, Sprite Sprite)> Wanted { get; } = [];
+    /// <summary>
+    /// Images and the sprites that they will show soon, to be painted ahead by the next frame's renderer, with how far
+    /// in canvas units from where they lie they will be shown.
+    /// </summary>
+    public List<(Image Image, Sprite Sprite, Vector2 Shift)> Wanted { get; } = [];
 
     /// <summary>
     /// Counts the changes that may alter what is drawn: while it stands still, the canvas would be drawn as it was,

@@ -48,12 +48,15 @@ internal sealed class DrawContext(RasterCache cache)
         memo = new DrawMemo { Cache = cache, Place = place, Version = drawn <= 1 ? graphic.Object.DrawnVersion : -1, Command = made, Entry = _used };
     }
 
-    /// <summary>Starts painting what an image would draw with a sprite where it now lies, adding no command.</summary>
-    public void PaintAhead(Image image, Sprite sprite, Letterbox letterbox)
+    /// <summary>
+    /// Starts painting what an image would draw with a sprite where it now lies, or shifted by a distance on the canvas,
+    /// adding no command. What would lie off the screen is not painted.
+    /// </summary>
+    public void PaintAhead(Image image, Sprite sprite, Vector2 shift, Letterbox letterbox)
     {
         var transform = (RectTransform)image.Transform;
         _letterbox = letterbox;
-        _toPixels = transform.ToWorldMatrix * letterbox.CanvasToPixels;
+        _toPixels = transform.ToWorldMatrix * Matrix3x2.CreateTranslation(shift) * letterbox.CanvasToPixels;
         _clip = letterbox.Area;
         _tint = Vector4.One;
         _isAhead = true;

@@ -104,10 +104,10 @@ public sealed class Renderer : IDisposable
 
     private void PaintAhead(Letterbox letterbox)
     {
-        foreach (var (image, sprite) in _runtime.Stage.Wanted)
+        foreach (var (image, sprite, shift) in _runtime.Stage.Wanted)
         {
             if (!image.IsDestroyed)
-                _context.PaintAhead(image, sprite, letterbox);
+                _context.PaintAhead(image, sprite, shift, letterbox);
         }
 
         _runtime.Stage.Wanted.Clear();

@@ -190,6 +190,40 @@ public sealed class RendererTests : CanvasBench
     }
 
     [Fact]
+    public void A_picture_painted_ahead_for_an_image_that_will_slide_onto_the_screen_is_painted_for_where_it_will_lie()
+    {
+        Show(""" "A": { "anchor": "bottom-left", "at": [3000, 0], "size": [400, 200], "Image": { "sprite": "Flag", "mode": "Stretch" } } """);
+        var image = Get<Image>("A");
+        image.Prepare(image.Sprite!, shift: new Vector2(-3000, 0));
+
+        Renderer.Render(Buffer);
+        Assert.True(SpinWait.SpinUntil(() => !Renderer.Render(Buffer) && Renderer.CachedBytes > 0, TimeSpan.FromSeconds(10)));
+        var painted = Renderer.CachedBytes;
+        Node("A").AnchoredPosition = Vector2.Zero;
+
+        Assert.Equal([Red, Blue, Blue], [PixelAt(40, 100), PixelAt(120, 100), PixelAt(390, 100)]);
+        Assert.Equal(painted, Renderer.CachedBytes);
+    }
+
+    [Fact]
+    public void Pictures_wanted_ahead_but_needed_at_once_are_shown_whole()
+    {
+        // The frame that shows them paints those that the other thread has not begun, and waits for the one that it has.
+        var images = Enumerable.Range(0, 12).Select(i =>
+            $$""" "I{{i}}": { "anchor": "bottom-left", "at": [0, {{i * 150}}], "size": [400, {{140 - i}}], "active": false, "Image": { "sprite": "Flag", "mode": "Stretch" } } """);
+        Show(string.Join(", ", images));
+        var hidden = Enumerable.Range(0, 12).Select(i => Node($"I{i}").Object).ToList();
+        foreach (var image in hidden)
+            image.Get<Image>().Prepare(image.Get<Image>().Sprite!);
+        Renderer.Render(Buffer);
+
+        hidden.ForEach(image => image.SetActive(true));
+
+        int[] rows = [0, 5, 11];
+        Assert.All(rows, i => Assert.Equal([Red, Blue], [PixelAt(40, i * 150 + 60), PixelAt(390, i * 150 + 60)]));
+    }
+
+    [Fact]
     public void The_picture_of_a_destroyed_label_is_let_go()
     {
         Show(""" "A": { "Label": { "text": "Gone", "fontSize": 300 } }, "B": { "size": 20, "Image": "Flag", "active": false } """);

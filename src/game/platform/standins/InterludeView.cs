@@ -30,11 +30,7 @@ public sealed class InterludeView(string cryKey, EAdFormat format, Action<bool> 
 
         _unseen = Object.Add(new CanvasGroup { Alpha = 0 });
         _builtInFrame = Object.Scene.Runtime.Clock.FrameCount;
-        foreach (var image in Object.FindInChildren<Image>())
-        {
-            if (image.Object.IsActiveInHierarchy && image.Sprite is { } sprite)
-                image.Prepare(sprite);
-        }
+        Image.PrepareAll(Object);
     }
 
     public void Update()

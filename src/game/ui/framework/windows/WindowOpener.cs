@@ -153,14 +153,28 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
     {
         var slides = Resolve(CurrentSlides?.Show, reportsMissing: false);
         foreach (var slide in slides)
-        {
             slide.Rect.AnchoredPosition = slide.OffScreen;
-            Move(slide, Vector2.Zero);
-        }
 
         _arrivals.Add(slides);
         if (isOpening && slides.Count > 0)
+        {
             _openings.Add(slides);
+
+            // A window just opened waits off the screen for a frame, while its pictures are painted on another thread,
+            // so that the frame in which it first shows need not paint them all.
+            foreach (var slide in slides)
+                Image.PrepareAll(slide.Rect.Object, shift: Shift(slide.Rect, slide.OffScreen, Vector2.Zero));
+            await Wait.NextFrame();
+            if (!_arrivals.Contains(slides))
+            {
+                _openings.Remove(slides);
+                return;
+            }
+        }
+
+        // A window may have begun to leave in the meantime.
+        foreach (var slide in slides.Where(slide => _departure?.Moves(slide.Rect) != true))
+            Move(slide, Vector2.Zero);
         await WaitFor(slides);
 
         // A hurried arrival is at rest already, and its panels may have begun another slide since.
@@ -189,6 +203,15 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
     {
         slide.Rect.StopTweens();
         slide.Rect.TweenAnchoredPosition(to, slide.Duration * _frameClock.TimeScale).WithEase(EEase.Linear);
+    }
+
+    /// <summary>How far on the canvas a panel moves between two of its places.</summary>
+    private static Vector2 Shift(RectTransform rect, Vector2 from, Vector2 to)
+    {
+        rect.AnchoredPosition = to;
+        var shift = rect.WorldPosition;
+        rect.AnchoredPosition = from;
+        return shift - rect.WorldPosition;
     }
 
     private static void Rest(Slide slide)

@@ -72,7 +72,11 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
     private void BindRoll()
     {
         var dice = Element("DiceController");
-        presenter.OnStartRoll.AddListener(() => dice.IsStart = true);
+        presenter.OnStartRoll.AddListener(() =>
+        {
+            dice.IsStart = true;
+            PaintWinAhead();
+        });
         dice.SubscribeOnBool(element =>
         {
             presenter.IsRolled.Value = element;
@@ -92,6 +96,14 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
         ownLock.AddListener(Lock);
 
         void Lock(bool isLocked) => button.IsInteractable = !isLocked;
+    }
+
+    // The win's dialog and its rays take longer to paint than a frame has, and the dice roll for a second or more before
+    // they may be wanted: so they are painted off the main thread at each throw.
+    private void PaintWinAhead()
+    {
+        foreach (var name in (string[])["PopupPanel", "WinEffect"])
+            Image.PrepareAll(Element(name).RectTransform.Value.Object, alsoHidden: true);
     }
 
     private void BindResult()
