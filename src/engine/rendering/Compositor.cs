@@ -18,21 +18,26 @@ internal sealed class Compositor
 
         var row = _row.AsSpan(0, area.Width);
         var isTintedByRow = command.Tint.IsEven || (command.IsAligned && command.Tint.IsEvenAlongRows);
+        var isFill = command.IsAligned && command.Raster is null && isTintedByRow;
         var isOpaque = command.Hides(area);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var origin = Vector2.Transform(new Vector2(command.Bounds.Left + 0.5f, y + 0.5f), toPicture);
+            var tint = isTintedByRow ? command.Tint.At(origin / command.Size) : Tint.White;
+            var destination = target.Row(y).Slice(area.Left, area.Width);
+            if (isFill)
+            {
+                Pixels.Fill(destination, tint);
+                continue;
+            }
+
             var line = new Line(origin, toPicture.X, area.Left - command.Bounds.Left);
             var source = command.IsAligned ? ReadAligned(command.Raster, line[0], row) : ReadTurned(command, line, row);
-            var tint = isTintedByRow ? command.Tint.At(origin / command.Size) : Tint.White;
             if (!isTintedByRow)
                 source = Shade(source, command, line, row);
 
-            var destination = target.Row(y).Slice(area.Left, area.Width);
             if (isOpaque && tint == Tint.White)
                 source.CopyTo(destination);
-            else if (isOpaque && isTintedByRow && command.Raster is null)
-                destination.Fill(tint);
             else
                 Pixels.Blend(source, destination, tint);
         }

@@ -7,6 +7,7 @@ namespace Threescore.Engine;
 internal static class Pixels
 {
     private const uint EvenBytes = 0x00FF00FF;
+    private const uint Alpha = 0xFF000000;
 
     /// <summary>Goes from one pixel to another as the weight goes from 0 to 256.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -27,22 +28,86 @@ internal static class Pixels
         for (var i = 0; i < sources.Length; i++)
         {
             if (sources[i] != Vector<uint>.Zero)
-                targets[i] = Over(tint == Tint.White ? sources[i] : Multiply(sources[i], tints), targets[i]);
+                targets[i] = Lay(sources[i], targets[i], tint, tints);
         }
 
         for (var i = sources.Length * Vector<uint>.Count; i < source.Length; i++)
-            target[i] = Over(Multiply(new Vector<uint>(source[i]), tints), new Vector<uint>(target[i]))[0];
+            target[i] = Lay(source[i], target[i], tint);
     }
 
-    public static uint Multiply(uint pixel, uint tint) => Multiply(new Vector<uint>(pixel), new Vector<uint>(tint))[0];
+    /// <summary>Lays one pixel over each of a row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Fill(Span<uint> target, uint pixel)
+    {
+        if (pixel == 0)
+            return;
+        if (pixel >= Alpha)
+        {
+            target.Fill(pixel);
+            return;
+        }
+
+        var targets = MemoryMarshal.Cast<uint, Vector<uint>>(target);
+        var (pixels, remainder) = (new Vector<uint>(pixel), Remainder(new Vector<uint>(pixel)));
+        for (var i = 0; i < targets.Length; i++)
+            targets[i] = pixels + Scale(targets[i], remainder);
+
+        for (var i = targets.Length * Vector<uint>.Count; i < target.Length; i++)
+            target[i] = Over(pixel, target[i]);
+    }
+
+    /// <summary>Multiplies two pixels channel by channel.</summary>
+    public static uint Multiply(uint a, uint b)
+    {
+        var even = DivideBy255((a & 255) * (b & 255) | (a >> 16 & 255) * (b >> 16 & 255) << 16);
+        var odd = DivideBy255((a >> 8 & 255) * (b >> 8 & 255) | (a >> 24) * (b >> 24) << 16);
+        return even | odd << 8;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<uint> Over(Vector<uint> source, Vector<uint> target)
+    private static Vector<uint> Lay(Vector<uint> pixels, Vector<uint> below, uint tint, Vector<uint> tints)
+    {
+        if (tint != Tint.White)
+            pixels = Multiply(pixels, tints);
+
+        // The inside of most pictures is opaque, and there nothing shows through.
+        return (pixels & new Vector<uint>(Alpha)) == new Vector<uint>(Alpha) ? pixels : Over(pixels, below);
+    }
+
+    // One pixel at a time, as the vectors do it: for the few at the end of a row.
+    private static uint Lay(uint pixel, uint below, uint tint)
+    {
+        if (tint != Tint.White)
+            pixel = Multiply(pixel, tint);
+        return pixel >= Alpha ? pixel : Over(pixel, below);
+    }
+
+    private static uint Over(uint source, uint target)
     {
         var remainder = ~source >> 24;
-        var both = Vector.AsVectorUInt16(remainder | remainder << 16);
-        return source + Join(Even(target) * both, Odd(target) * both);
+        return source + (DivideBy255((target & EvenBytes) * remainder) | DivideBy255((target >> 8 & EvenBytes) * remainder) << 8);
     }
+
+    /// <summary>Divides each half of a word by 255, to the nearest, as <see cref="DivideBy255(Vector{ushort})"/> does.</summary>
+    private static uint DivideBy255(uint products)
+    {
+        products += 0x00800080;
+        return (products + (products >> 8 & EvenBytes)) >> 8 & EvenBytes;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Over(Vector<uint> source, Vector<uint> target) => source + Scale(target, Remainder(source));
+
+    /// <summary>What a pixel lets through of what lies below it, in each half of a word.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<ushort> Remainder(Vector<uint> source)
+    {
+        var remainder = ~source >> 24;
+        return Vector.AsVectorUInt16(remainder | remainder << 16);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Scale(Vector<uint> pixels, Vector<ushort> by) => Join(Even(pixels) * by, Odd(pixels) * by);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Multiply(Vector<uint> a, Vector<uint> b) => Join(Even(a) * Even(b), Odd(a) * Odd(b));
