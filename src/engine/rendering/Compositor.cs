@@ -3,44 +3,184 @@ using System.Runtime.InteropServices;
 
 namespace Threescore.Engine;
 
-/// <summary>Copies rasters to the screen, tinted and turned as they go, so that neither needs a new raster.</summary>
+/// <summary>
+/// Copies rasters to the screen, tinted and turned as they go, so that neither needs a new raster. It goes through an area
+/// a strip of rows at a time, small enough to stay in the processor's cache while all its pictures are laid on it, and
+/// first looks from the front to the back for what each picture shows of the strip: what an opaque picture hides is
+/// not drawn.
+/// </summary>
 internal sealed class Compositor
 {
-    private uint[] _row = [];
+    private const uint Backdrop = 0xFF000000;
+    private const int NoLayer = -1;
+    private const int StripRows = 32;
 
-    public void Draw(in DrawCommand command, PixelRect area, PixelBuffer target)
+    // A strip seldom lies under more opaque pictures than this; those beyond are drawn over as if they were not opaque.
+    private const int MostCovers = 8;
+
+    private uint[] _row = [];
+    private Layer[] _layers = [];
+    private Piece[] _pieces = [];
+    private readonly Run[] _covered = new Run[MostCovers];
+
+    /// <summary>Draws what opaque pictures hide as well, which gives the same pixels more slowly: for tests.</summary>
+    internal bool DrawsHidden { get; init; }
+
+    /// <summary>Draws the commands, from the back to the front, over an area of the target.</summary>
+    public void Draw(ReadOnlySpan<DrawCommand> commands, PixelRect area, PixelBuffer target)
     {
-        area = area.Intersect(command.Bounds);
-        if (area.IsEmpty || !Matrix3x2.Invert(command.Placement, out var toPicture))
+        if (area.IsEmpty)
             return;
         if (_row.Length < area.Width)
             _row = new uint[target.Width];
 
-        var row = _row.AsSpan(0, area.Width);
-        var isTintedByRow = command.Tint.IsEven || (command.IsAligned && command.Tint.IsEvenAlongRows);
-        var isFill = command.IsAligned && command.Raster is null && isTintedByRow;
-        var isOpaque = command.Hides(area);
-        for (var y = area.Top; y < area.Bottom; y++)
+        var layers = Prepare(commands, area);
+        for (var top = area.Top; top < area.Bottom; top += StripRows)
         {
-            var origin = Vector2.Transform(new Vector2(command.Bounds.Left + 0.5f, y + 0.5f), toPicture);
-            var tint = isTintedByRow ? command.Tint.At(origin / command.Size) : Tint.White;
-            var destination = target.Row(y).Slice(area.Left, area.Width);
-            if (isFill)
+            var strip = area with { Top = top, Bottom = Math.Min(top + StripRows, area.Bottom) };
+            var pieces = FindShown(layers, strip);
+
+            // To the front again, drawing.
+            for (var i = pieces - 1; i >= 0; i--)
             {
-                Pixels.Fill(destination, tint);
+                var piece = _pieces[i];
+                if (piece.Layer == NoLayer)
+                {
+                    for (var y = strip.Top; y < strip.Bottom; y++)
+                        target.Row(y)[piece.Left..piece.Right].Fill(Backdrop);
+                    continue;
+                }
+
+                ref readonly var layer = ref layers[piece.Layer];
+                var (from, to) = (Math.Max(layer.Bounds.Top, strip.Top), Math.Min(layer.Bounds.Bottom, strip.Bottom));
+                for (var y = from; y < to; y++)
+                    DrawPiece(commands[layer.Command], layer, y, piece, target.Row(y)[piece.Left..piece.Right]);
+            }
+        }
+    }
+
+    private ReadOnlySpan<Layer> Prepare(ReadOnlySpan<DrawCommand> commands, PixelRect area)
+    {
+        // Each picture shows at most one piece more than there are covers, and so does the backdrop.
+        if (_pieces.Length < (commands.Length + 1) * (MostCovers + 1))
+        {
+            _layers = new Layer[commands.Length];
+            _pieces = new Piece[(commands.Length + 1) * (MostCovers + 1)];
+        }
+
+        var count = 0;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            var bounds = area.Intersect(commands[i].Bounds);
+            if (!bounds.IsEmpty && Matrix3x2.Invert(commands[i].Placement, out var toPicture))
+                _layers[count++] = new Layer(commands[i], i, bounds, toPicture);
+        }
+
+        return _layers.AsSpan(0, count);
+    }
+
+    /// <summary>
+    /// From the front: the pieces of the strip that each picture shows, until opaque ones hide all of it. A picture
+    /// hides what its opaque pixels cover in every row of the strip.
+    /// </summary>
+    private int FindShown(ReadOnlySpan<Layer> layers, PixelRect strip)
+    {
+        var (pieces, covers) = (0, 0);
+        for (var i = layers.Length - 1; i >= 0; i--)
+        {
+            ref readonly var layer = ref layers[i];
+            if (layer.Bounds.Top >= strip.Bottom || layer.Bounds.Bottom <= strip.Top)
                 continue;
+
+            pieces = AddShown(i, layer.Bounds.Left, layer.Bounds.Right, covers, pieces);
+            if (DrawsHidden || covers == MostCovers || layer.Bounds.Top > strip.Top || layer.Bounds.Bottom < strip.Bottom)
+                continue;
+
+            var (left, right) = (strip.Left, strip.Right);
+            for (var y = strip.Top; y < strip.Bottom && left < right; y++)
+            {
+                var span = layer.OpaqueSpan(y);
+                (left, right) = (Math.Max(left, span.Left), Math.Min(right, span.Right));
             }
 
-            var line = new Line(origin, toPicture.X, area.Left - command.Bounds.Left);
-            var source = command.IsAligned ? ReadAligned(command.Raster, line[0], row) : ReadTurned(command, line, row);
-            if (!isTintedByRow)
-                source = Shade(source, command, line, row);
-
-            if (isOpaque && tint == Tint.White)
-                source.CopyTo(destination);
-            else
-                Pixels.Blend(source, destination, tint);
+            if (left < right && Cover(left, right, ref covers, strip))
+                return pieces;
         }
+
+        return AddShown(NoLayer, strip.Left, strip.Right, covers, pieces);
+    }
+
+    /// <summary>Adds the parts of a span that no opaque picture in front covers.</summary>
+    private int AddShown(int layer, int left, int right, int covers, int pieces)
+    {
+        for (var i = 0; i < covers && left < right; i++)
+        {
+            var cover = _covered[i];
+            if (cover.Right <= left)
+                continue;
+            if (cover.Left >= right)
+                break;
+            if (cover.Left > left)
+                _pieces[pieces++] = new Piece(layer, left, cover.Left);
+            left = cover.Right;
+        }
+
+        if (left < right)
+            _pieces[pieces++] = new Piece(layer, left, right);
+        return pieces;
+    }
+
+    /// <summary>Marks a span as hidden, keeping the covers in order and apart; true once the whole strip is.</summary>
+    private bool Cover(int left, int right, ref int covers, PixelRect strip)
+    {
+        var at = 0;
+        while (at < covers && _covered[at].Right < left)
+            at++;
+
+        // Those that the new span touches merge with it.
+        var end = at;
+        while (end < covers && _covered[end].Left <= right)
+        {
+            (left, right) = (Math.Min(left, _covered[end].Left), Math.Max(right, _covered[end].Right));
+            end++;
+        }
+
+        var kept = covers - end;
+        Array.Copy(_covered, end, _covered, at + 1, kept);
+        _covered[at] = new Run(left, right);
+        covers = at + 1 + kept;
+        return covers == 1 && left <= strip.Left && right >= strip.Right;
+    }
+
+    private void DrawPiece(in DrawCommand command, in Layer layer, int y, Piece piece, Span<uint> destination)
+    {
+        var tint = layer.TintAt(command, y);
+        if (layer.IsFill)
+        {
+            Pixels.Fill(destination, tint);
+            return;
+        }
+
+        var row = _row.AsSpan(0, destination.Length);
+        scoped ReadOnlySpan<uint> source;
+        if (layer.IsUpright)
+        {
+            source = layer.Read(y, piece.Left, destination.Length);
+        }
+        else
+        {
+            var origin = Vector2.Transform(new Vector2(command.Bounds.Left + 0.5f, y + 0.5f), layer.ToPicture);
+            var line = new Line(origin, layer.ToPicture.X, piece.Left - command.Bounds.Left);
+            source = command.IsAligned ? ReadAligned(command.Raster, line[0], row) : ReadTurned(command, line, row);
+            if (!layer.IsTintedByRow)
+                source = Shade(source, command, line, row);
+        }
+
+        var (left, right) = layer.OpaqueSpan(y);
+        if (tint == Tint.White && left < right && left <= piece.Left && right >= piece.Right)
+            source.CopyTo(destination);
+        else
+            Pixels.Blend(source, destination, tint);
     }
 
     private static Span<uint> ReadAligned(Raster? raster, Vector2 start, Span<uint> row)
@@ -209,4 +349,77 @@ internal sealed class Compositor
     {
         public Vector2 this[int index] => Origin + Step * (Skip + index);
     }
+
+    /// <summary>A command that touches the area, and what drawing it needs of each row.</summary>
+    private readonly struct Layer
+    {
+        private readonly Raster? _raster;
+        private readonly bool _isOpaque;
+        private readonly uint? _evenTint;
+
+        // What is added to a screen pixel's column and row to give its raster's, for an upright picture.
+        private readonly int _shiftX;
+        private readonly int _shiftY;
+
+        public Layer(in DrawCommand command, int index, PixelRect bounds, Matrix3x2 toPicture)
+        {
+            Command = index;
+            Bounds = bounds;
+            ToPicture = toPicture;
+            IsTintedByRow = command.Tint.IsEven || (command.IsAligned && command.Tint.IsEvenAlongRows);
+            IsUpright = command.IsAligned && IsTintedByRow && command.Raster is not null;
+            IsFill = command.IsAligned && command.Raster is null && IsTintedByRow;
+            _raster = command.Raster;
+            _isOpaque = command.IsAligned && command.Tint.IsOpaque;
+            _evenTint = command.Tint.IsEven ? command.Tint.TopLeft : null;
+            if (_raster is not null && command.IsAligned)
+            {
+                var corner = Vector2.Transform(new Vector2(0.5f), toPicture);
+                (_shiftX, _shiftY) = ((int)MathF.Floor(corner.X) - _raster.Bounds.Left, (int)MathF.Floor(corner.Y) - _raster.Bounds.Top);
+            }
+        }
+
+        public int Command { get; }
+        public PixelRect Bounds { get; }
+        public Matrix3x2 ToPicture { get; }
+        public bool IsTintedByRow { get; }
+
+        /// <summary>A raster copied pixel for pixel, tinted alike along each row: its rows are read as they are.</summary>
+        public bool IsUpright { get; }
+
+        /// <summary>A plain rectangle, of one colour along each row.</summary>
+        public bool IsFill { get; }
+
+        /// <summary>What a row is multiplied by, when that is the same along it; white otherwise.</summary>
+        public uint TintAt(in DrawCommand command, int y)
+        {
+            if (_evenTint is { } tint)
+                return tint;
+            if (!IsTintedByRow)
+                return Tint.White;
+            var origin = Vector2.Transform(new Vector2(command.Bounds.Left + 0.5f, y + 0.5f), ToPicture);
+            return command.Tint.At(origin / command.Size);
+        }
+
+        /// <summary>The pixels of an upright picture's raster under part of a screen row.</summary>
+        public ReadOnlySpan<uint> Read(int y, int left, int length) => _raster!.Row(y + _shiftY).Slice(left + _shiftX, length);
+
+        /// <summary>The pixels of a row that the picture covers wholly; an empty span where it lets something through.</summary>
+        public (int Left, int Right) OpaqueSpan(int y)
+        {
+            if (!_isOpaque)
+                return default;
+            if (_raster is null)
+                return (Bounds.Left, Bounds.Right);
+
+            var (first, last) = _raster.OpaqueRun(y + _shiftY);
+            return (Math.Max(first - _shiftX, Bounds.Left), Math.Min(last - _shiftX, Bounds.Right));
+        }
+    }
+
+    /// <summary>Pixels of a row from one layer, or of the backdrop.</summary>
+    private readonly record struct Piece(int Layer, int Left, int Right);
+
+    /// <summary>Pixels of a row that opaque pictures cover.</summary>
+    private readonly record struct Run(int Left, int Right);
 }

@@ -9,6 +9,4 @@ internal readonly record struct DrawCommand(Raster? Raster, Vector2 Size, Matrix
 {
     /// <summary>Whether each pixel of the picture lands on one of the screen.</summary>
     public bool IsAligned => Placement is { M11: 1, M12: 0, M21: 0, M22: 1 };
-
-    public bool Hides(PixelRect area) => IsAligned && Tint.IsOpaque && Raster?.IsOpaque != false && Bounds.Intersect(area) == area;
 }

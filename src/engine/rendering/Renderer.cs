@@ -6,7 +6,6 @@ namespace Threescore.Engine;
 /// <summary>Draws the canvas into a host's pixels, touching only what changed since the frame before.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const uint Backdrop = 0xFF000000;
     private const long MinCacheBytes = 16 << 20;
     // A dozen screens keep the main screen's figures through a round of the other screens, so that coming back costs no
     // frame. At a large window that would be more than the game may keep; there, repainting what comes back wins.
@@ -76,7 +75,7 @@ public sealed class Renderer : IDisposable
         _target = target;
         _drawnVersion = version;
         foreach (var area in _damage.Areas)
-            Redraw(area, commands);
+            _compositor.Draw(commands, area, _target);
         _cache.EndFrame(Math.Clamp((long)letterbox.Area.Width * letterbox.Area.Height * sizeof(uint) * CachedScreens, MinCacheBytes, MaxCacheBytes), isDrawn: !isQuiet);
         return _damage.Areas.Count > 0;
     }
@@ -111,21 +110,5 @@ public sealed class Renderer : IDisposable
         }
 
         _runtime.Stage.Wanted.Clear();
-    }
-
-    private void Redraw(PixelRect area, ReadOnlySpan<DrawCommand> commands)
-    {
-        var first = commands.Length - 1;
-        while (first >= 0 && !commands[first].Hides(area))
-            first--;
-
-        if (first < 0)
-        {
-            for (var y = area.Top; y < area.Bottom; y++)
-                _target.Row(y)[area.Left..area.Right].Fill(Backdrop);
-        }
-
-        foreach (ref readonly var command in commands[Math.Max(first, 0)..])
-            _compositor.Draw(command, area, _target);
     }
 }
