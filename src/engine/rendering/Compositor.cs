@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Threescore.Engine;
 
@@ -272,47 +272,84 @@ internal sealed class Compositor
         var (x, y) = ((int)(origin.X * 65536) + stepX * line.Skip, (int)(origin.Y * 65536) + stepY * line.Skip);
         var (width, height) = (raster.Bounds.Width, raster.Bounds.Height);
 
-        // Most of a turned picture lies where all four pixels are inside it, and there none needs checking.
-        var (first, last) = Within(x, stepX, width, row.Length);
-        var (top, bottom) = Within(y, stepY, height, row.Length);
-        (first, last) = (Math.Max(first, top), Math.Min(last, bottom));
+        // Most of a turned picture lies where all four pixels are inside it, and there none needs checking. Around it
+        // lie those where none is, which read as clear.
+        var (first, last) = Within(x, stepX, 0, width - 1, row.Length).Intersect(Within(y, stepY, 0, height - 1, row.Length));
+        var (near, far) = Within(x, stepX, -1, width, row.Length).Intersect(Within(y, stepY, -1, height, row.Length));
+        if (checksEveryPixel)
+            (near, far) = (0, row.Length);
         if (first >= last || checksEveryPixel)
-            (first, last) = (row.Length, row.Length);
+            (first, last) = (far, far);
+        if (near >= far)
+        {
+            row.Clear();
+            return;
+        }
 
-        SampleEdge(raster, x, y, stepX, stepY, row[..first]);
+        row[..near].Clear();
+        SampleEdge(raster, x + stepX * near, y + stepY * near, stepX, stepY, row[near..first]);
         SampleInside(raster, x + stepX * first, y + stepY * first, stepX, stepY, row[first..last]);
-        SampleEdge(raster, x + stepX * last, y + stepY * last, stepX, stepY, row[last..]);
+        SampleEdge(raster, x + stepX * last, y + stepY * last, stepX, stepY, row[last..far]);
+        row[far..].Clear();
     }
 
-    /// <summary>The steps from <paramref name="start"/> at which a position and the next pixel both lie within a side.</summary>
-    private static (int First, int Last) Within(int start, int step, int side, int steps)
+    /// <summary>The steps from <paramref name="start"/> at which a position lies from one pixel to before another.</summary>
+    private static Steps Within(int start, int step, int from, int to, int steps)
     {
-        // Wanted: 0 <= start + i * step < (side - 1) * 65536.
-        var (low, high) = (0L, (side - 1L) << 16);
+        var (low, high) = ((long)from << 16, (long)to << 16);
         if (step == 0)
-            return start >= low && start < high ? (0, steps) : (steps, steps);
+            return start >= low && start < high ? new Steps(0, steps) : new Steps(steps, steps);
 
-        var (from, to) = step > 0
+        var (first, last) = step > 0
             ? (CeilingDivide(low - start, step), CeilingDivide(high - start, step))
             : (FloorDivide(start - high, -step) + 1, FloorDivide(start - low, -step) + 1);
-        return ((int)Math.Clamp(from, 0, steps), (int)Math.Clamp(to, 0, steps));
+        return new Steps((int)Math.Clamp(first, 0, steps), (int)Math.Clamp(last, 0, steps));
     }
 
     private static long CeilingDivide(long a, long b) => -FloorDivide(-a, b);
 
     private static long FloorDivide(long a, long b) => a >= 0 ? a / b : -((-a + b - 1) / b);
 
-    private static void SampleInside(Raster raster, int x, int y, int stepX, int stepY, Span<uint> row)
+    private static unsafe void SampleInside(Raster raster, int x, int y, int stepX, int stepY, Span<uint> row)
     {
         var width = raster.Bounds.Width;
-        ref var pixels = ref MemoryMarshal.GetReference(raster.All);
-        for (var i = 0; i < row.Length; i++, x += stepX, y += stepY)
+        var done = 0;
+        fixed (uint* pixels = raster.All)
         {
-            ref var a = ref Unsafe.Add(ref pixels, (y >> 16) * width + (x >> 16));
-            var (b, c, d) = (Unsafe.Add(ref a, 1), Unsafe.Add(ref a, width), Unsafe.Add(ref a, width + 1));
-            var (weightX, weightY) = ((uint)(x >> 8 & 255), (uint)(y >> 8 & 255));
-            row[i] = a == b && c == d && a == c ? a : Pixels.Mix(Pixels.Mix(a, b, weightX), Pixels.Mix(c, d, weightX), weightY);
+            if (Avx2.IsSupported && row.Length >= Vector256<uint>.Count)
+                done = SampleEight(pixels, width, x, y, stepX, stepY, row);
+
+            (x, y) = (x + stepX * done, y + stepY * done);
+            for (var i = done; i < row.Length; i++, x += stepX, y += stepY)
+            {
+                var a = pixels + (y >> 16) * width + (x >> 16);
+                var (weightX, weightY) = ((uint)(x >> 8 & 255), (uint)(y >> 8 & 255));
+                row[i] = a[0] == a[1] && a[width] == a[width + 1] && a[0] == a[width]
+                    ? a[0]
+                    : Pixels.Mix(Pixels.Mix(a[0], a[1], weightX), Pixels.Mix(a[width], a[width + 1], weightX), weightY);
+            }
         }
+    }
+
+    /// <summary>Reads eight pixels at a time, as long as eight are left; gives how many it read.</summary>
+    private static unsafe int SampleEight(uint* pixels, int width, int x, int y, int stepX, int stepY, Span<uint> row)
+    {
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (xs, ys) = (Vector256.Create(x) + lanes * stepX, Vector256.Create(y) + lanes * stepY);
+        var (stepXs, stepYs) = (Vector256.Create(stepX * 8), Vector256.Create(stepY * 8));
+        var top = (int*)pixels;
+        var bottom = top + width;
+        var done = 0;
+        for (; done + Vector256<uint>.Count <= row.Length; done += Vector256<uint>.Count, xs += stepXs, ys += stepYs)
+        {
+            var at = (ys >> 16) * width + (xs >> 16);
+            var (a, b) = (Avx2.GatherVector256(top, at, 4).AsUInt32(), Avx2.GatherVector256(top + 1, at, 4).AsUInt32());
+            var (c, d) = (Avx2.GatherVector256(bottom, at, 4).AsUInt32(), Avx2.GatherVector256(bottom + 1, at, 4).AsUInt32());
+            var (weightX, weightY) = ((xs >> 8).AsUInt32() & Vector256.Create(255u), (ys >> 8).AsUInt32() & Vector256.Create(255u));
+            Pixels.Mix(Pixels.Mix(a, b, weightX), Pixels.Mix(c, d, weightX), weightY).StoreUnsafe(ref row[done]);
+        }
+
+        return done;
     }
 
     private static void SampleEdge(Raster raster, int x, int y, int stepX, int stepY, Span<uint> row)
@@ -422,4 +459,9 @@ internal sealed class Compositor
 
     /// <summary>Pixels of a row that opaque pictures cover.</summary>
     private readonly record struct Run(int Left, int Right);
+
+    private readonly record struct Steps(int First, int Last)
+    {
+        public Steps Intersect(Steps other) => new(Math.Max(First, other.First), Math.Min(Last, other.Last));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Threescore.Engine;
 
@@ -16,6 +17,19 @@ internal static class Pixels
         var even = ((from & EvenBytes) * (256 - weight) + (to & EvenBytes) * weight) >> 8;
         var odd = (from >> 8 & EvenBytes) * (256 - weight) + (to >> 8 & EvenBytes) * weight;
         return (even & EvenBytes) | (odd & ~EvenBytes);
+    }
+
+    /// <summary>Mixes eight pixels with eight others, each by its own weight, as <see cref="Mix(uint, uint, uint)"/> does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector256<uint> Mix(Vector256<uint> from, Vector256<uint> to, Vector256<uint> weight)
+    {
+        // No sum of two products exceeds sixteen bits, so each channel can be worked out in a half of the word.
+        var weights = (weight | weight << 16).AsUInt16();
+        var rest = Vector256.Create((ushort)256) - weights;
+        var evenBytes = Vector256.Create(EvenBytes);
+        var even = ((from & evenBytes).AsUInt16() * rest + (to & evenBytes).AsUInt16() * weights) >> 8;
+        var odd = (from >> 8 & evenBytes).AsUInt16() * rest + (to >> 8 & evenBytes).AsUInt16() * weights;
+        return (even.AsUInt32() & evenBytes) | (odd.AsUInt32() & ~evenBytes);
     }
 
     /// <summary>Lays a row of pixels, multiplied by a tint, over another.</summary>
