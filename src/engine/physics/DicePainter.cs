@@ -29,20 +29,37 @@ internal readonly struct DicePainter(IPainter painter, Vector2 origin, float sca
     /// <summary>The pips of each face on a grid of three by three, a bit each.</summary>
     private static readonly int[] PipGrids = [0b000_010_000, 0b100_000_001, 0b100_010_001, 0b101_000_101, 0b101_010_101, 0b101_101_101];
 
+    // The outlines of the faces and of their pips in a die's own space, which are the same for every die in every frame.
+    private static readonly Vector3[] Rims = [.. Enumerable.Range(0, 6 * FacePoints).Select(RimPoint)];
+    private static readonly Vector3[][] Pips = [.. Enumerable.Range(0, 6).Select(PipOutlines)];
+
     public void Paint(IReadOnlyList<Die> dice)
     {
         foreach (var die in dice)
             PaintShadow(die);
-        foreach (var die in dice.OrderBy(static die => Vector3.Dot(die.Position, ToEye)))
-            PaintDie(die);
+
+        // From the farthest to the nearest, which hides the others where they overlap.
+        Span<int> order = stackalloc int[dice.Count];
+        for (var i = 0; i < order.Length; i++)
+        {
+            var at = i;
+            for (; at > 0 && Depth(dice[i]) < Depth(dice[order[at - 1]]); at--)
+                order[at] = order[at - 1];
+            order[at] = i;
+        }
+
+        foreach (var index in order)
+            PaintDie(dice[index]);
     }
+
+    private static float Depth(Die die) => Vector3.Dot(die.Position, ToEye);
 
     private void PaintShadow(Die die)
     {
-        Span<Vector2> points = stackalloc Vector2[6 * FacePoints];
+        Span<Vector2> points = stackalloc Vector2[Rims.Length];
         for (var index = 0; index < points.Length; index++)
         {
-            var point = die.Position + Vector3.Transform(RimPoint(index), die.Rotation);
+            var point = die.Position + Vector3.Transform(Rims[index], die.Rotation);
             points[index] = Project(point - ToLight * (point.Y / ToLight.Y));
         }
 
@@ -51,9 +68,9 @@ internal readonly struct DicePainter(IPainter painter, Vector2 origin, float sca
 
     private void PaintDie(Die die)
     {
-        Span<Vector2> rims = stackalloc Vector2[6 * FacePoints];
+        Span<Vector2> rims = stackalloc Vector2[Rims.Length];
         for (var index = 0; index < rims.Length; index++)
-            rims[index] = Project(die, RimPoint(index));
+            rims[index] = Project(die, Rims[index]);
 
         Span<Vector2> unsorted = stackalloc Vector2[rims.Length];
         rims.CopyTo(unsorted);
@@ -76,7 +93,20 @@ internal readonly struct DicePainter(IPainter painter, Vector2 origin, float sca
     private void PaintPips(Die die, int face)
     {
         Span<Vector2> points = stackalloc Vector2[PipPoints];
-        var (radius, color) = face == 0 ? (0.15f, Ace) : (0.088f, Ink);
+        var color = face == 0 ? Ace : Ink;
+        for (var pip = 0; pip < Pips[face].Length; pip += PipPoints)
+        {
+            for (var index = 0; index < PipPoints; index++)
+                points[index] = Project(die, Pips[face][pip + index]);
+            painter.Fill(points, color);
+        }
+    }
+
+    /// <summary>The round outlines of a face's pips, one after another, in the die's own space.</summary>
+    private static Vector3[] PipOutlines(int face)
+    {
+        var radius = face == 0 ? 0.15f : 0.088f;
+        var outlines = new List<Vector3>();
         for (var cell = 0; cell < 9; cell++)
         {
             if ((PipGrids[face] >> cell & 1) == 0)
@@ -84,9 +114,10 @@ internal readonly struct DicePainter(IPainter painter, Vector2 origin, float sca
 
             var centre = new Vector2(cell % 3 - 1, cell / 3 - 1) * PipSpacing;
             for (var index = 0; index < PipPoints; index++)
-                points[index] = Project(die, OnFace(face, centre + Direction((float)index / PipPoints) * radius));
-            painter.Fill(points, color);
+                outlines.Add(OnFace(face, centre + Direction((float)index / PipPoints) * radius));
         }
+
+        return [.. outlines];
     }
 
     /// <summary>The rounded outlines of the six faces, one after another, in the die's own space.</summary>
