@@ -6,14 +6,19 @@ source tools/setup.sh
 
 require_sdk
 ensure_packages "${game_packages[@]}" "${test_packages[@]}" openbox
-build_game
 
 work="$(mktemp -d)"
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$work"' EXIT
+# What is measured runs on the last core this script was given; the builds are not measured and may use every core.
 core="$(awk '/Cpus_allowed_list/ { sub(/.*[-,\t]/, ""); print }' /proc/self/status)"
+taskset -pc "0-$(($(nproc --all) - 1))" $$ >/dev/null
 
-# Compiled ahead of time as the game is, or the frames would count compiling that no player waits for.
-dotnet publish tools/playtest --configuration Release --verbosity quiet -p:PublishReadyToRun=true --output "$work/playtest" >&2
+build_game
+# Compiled and published as the game is, with a runtime of its own, or the frames would count compiling that no player
+# waits for.
+dotnet publish tools/playtest --configuration Release --verbosity quiet -p:PublishReadyToRun=true -p:SelfContained=true \
+  --output "$work/playtest" >&2
+taskset -pc "$core" $$ >/dev/null
 taskset -c "$core" dotnet "$work/playtest/playtest.dll" bench
 dotnet "$work/playtest/playtest.dll" route "$work/save" >"$work/route"
 
@@ -82,7 +87,9 @@ echo "Visiting every screen, then resting on the HUD and minimised..." >&2
 window="$(xdotool search --sync --onlyvisible --name '^Threescore$')"
 sleep 2
 visit_screens "$window" 1
-hud="$(processor_percent 1)"
+# A second or two after the last screen the runtime recompiles the code that had grown hot there, some 50 to 70 ms of
+# processor once; the HUD's share is what it takes at rest, after that.
+hud="$(processor_percent 5)"
 resident="$(resident_mb)"
 xdotool windowminimize --sync "$window"
 minimised="$(processor_percent 8)"
