@@ -4,17 +4,20 @@ namespace Threescore.Engine;
 public sealed class Kernel : Behaviour, IUpdatable, ILateUpdatable, IFixedUpdatable
 {
     private readonly List<IInitializeHook> _initializers;
-    private readonly List<ITickHook> _ticks;
-    private readonly List<ILateTickHook> _lateTicks;
-    private readonly List<IFixedTickHook> _fixedTicks;
+
+    // Bound once: a call through the interface would look the method up anew each frame. A kernel stays out of the
+    // behaviours' phases for which it has no hook at all.
+    private readonly Action[] _ticks;
+    private readonly Action[] _lateTicks;
+    private readonly Action[] _fixedTicks;
 
     private Kernel(Container container)
     {
         Container = container;
         _initializers = container.ResolveLocal<IInitializeHook>();
-        _ticks = container.ResolveLocal<ITickHook>();
-        _lateTicks = container.ResolveLocal<ILateTickHook>();
-        _fixedTicks = container.ResolveLocal<IFixedTickHook>();
+        _ticks = [.. container.ResolveLocal<ITickHook>().Select(hook => (Action)hook.Tick)];
+        _lateTicks = [.. container.ResolveLocal<ILateTickHook>().Select(hook => (Action)hook.LateTick)];
+        _fixedTicks = [.. container.ResolveLocal<IFixedTickHook>().Select(hook => (Action)hook.FixedTick)];
     }
 
     public Container Container { get; }
@@ -41,19 +44,28 @@ public sealed class Kernel : Behaviour, IUpdatable, ILateUpdatable, IFixedUpdata
         }
     }
 
-    public void Update() => Call(_ticks, static hook => hook.Tick());
+    internal override int IdlePhases =>
+        (_ticks.Length == 0 ? BehaviourLoop.UpdatePhase : 0)
+        | (_lateTicks.Length == 0 ? BehaviourLoop.LatePhase : 0)
+        | (_fixedTicks.Length == 0 ? BehaviourLoop.FixedPhase : 0);
 
-    public void LateUpdate() => Call(_lateTicks, static hook => hook.LateTick());
+    public void Update() => Call(_ticks);
 
-    public void FixedUpdate() => Call(_fixedTicks, static hook => hook.FixedTick());
+    public void LateUpdate() => Call(_lateTicks);
 
-    protected override void OnStart() => Call(_initializers, static hook => hook.Initialize());
+    public void FixedUpdate() => Call(_fixedTicks);
+
+    protected override void OnStart()
+    {
+        foreach (var hook in _initializers)
+            Log.Guard(hook, static hook => hook.Initialize());
+    }
 
     protected override void OnDestroy() => Container.Dispose();
 
-    private static void Call<T>(List<T> hooks, Action<T> call)
+    private static void Call(Action[] hooks)
     {
         foreach (var hook in hooks)
-            Log.Guard(hook, call);
+            Log.Guard(hook);
     }
 }

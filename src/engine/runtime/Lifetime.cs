@@ -31,6 +31,15 @@ public sealed class Lifetime : SynchronizationContext
         SetSynchronizationContext(outer);
     }
 
+    /// <summary>Runs a callback that takes no state as this scene's code, as <see cref="Run{T}"/> does.</summary>
+    internal void Run(Action callback)
+    {
+        var outer = SynchronizationContext.Current;
+        SetSynchronizationContext(this);
+        Log.Guard(callback);
+        SetSynchronizationContext(outer);
+    }
+
     /// <summary>Queues a callback for the main loop. Any thread may call this.</summary>
     public override void Post(SendOrPostCallback d, object? state) => _scheduler.Post(this, d, state);
 

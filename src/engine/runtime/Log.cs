@@ -47,6 +47,19 @@ public static class Log
         }
     }
 
+    /// <summary>Runs a callback that takes no state, whose failure must reach the log without stopping its caller.</summary>
+    public static void Guard(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
     /// <summary>Sends what code outside any run logs to a sink of its own, until the result is disposed.</summary>
     /// <remarks>It holds for the calling code and whatever that code awaits or starts, and for no other.</remarks>
     public static IDisposable Use(Action<ELogLevel, string> sink)

@@ -30,6 +30,10 @@ public abstract class Behaviour
     /// <summary>The phases whose lists hold this behaviour, a bit each.</summary>
     internal int Phases { get; set; }
 
+    /// <summary>The phases, a bit each, whose interface the behaviour has but for which it never has anything to do.</summary>
+    /// <remarks>Asked each time the behaviour begins to run: it keeps out of those phases' lists.</remarks>
+    internal virtual int IdlePhases => 0;
+
     /// <summary>Called once, active or not, when the component is added or its template has been built.</summary>
     protected virtual void OnCreate() { }
 

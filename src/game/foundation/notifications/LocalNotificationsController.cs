@@ -45,10 +45,15 @@ public sealed class LocalNotificationsController(
         while (_received.TryDequeue(out var delivered))
             MarkDelivered(delivered.Id);
 
-        for (var i = PendingNotifications.Count - 1; Queues && i >= 0; i--)
+        if (!Queues || PendingNotifications.Count == 0)
+            return;
+
+        // The local time is read once a frame: it is worked out from the zone's rules each time.
+        var now = Now;
+        for (var i = PendingNotifications.Count - 1; i >= 0; i--)
         {
             var pending = PendingNotifications[i];
-            if (pending.Notification.DeliveryTime < Now)
+            if (pending.Notification.DeliveryTime < now)
             {
                 PendingNotifications.RemoveAt(i);
                 LocalNotificationExpired?.Invoke(pending);
