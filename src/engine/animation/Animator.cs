@@ -6,7 +6,11 @@ public sealed class Animator : Behaviour, ILateUpdatable
     private const string OwnName = ".";
 
     private readonly HashSet<string> _triggers = [];
-    private Dictionary<string, float> _parameters = [];
+
+    // The parameters' values by slot, and each name's slot: a frame reads the values through slots that its states and
+    // transitions looked up once, rather than hashing the names every frame.
+    private Dictionary<string, int> _slots = [];
+    private float[] _values = [];
     private AnimatedObject[] _objects = [];
     private LayerPlayer[] _layers = [];
     private bool _isStale = true;
@@ -33,14 +37,14 @@ public sealed class Animator : Behaviour, ILateUpdatable
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
-    public float GetFloat(string name) => _parameters.GetValueOrDefault(name);
+    public float GetFloat(string name) => _slots.TryGetValue(name, out var slot) ? _values[slot] : 0;
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
     public void SetFloat(string name, float value)
     {
-        if (_parameters.ContainsKey(name))
-            _parameters[name] = value;
+        if (_slots.TryGetValue(name, out var slot))
+            _values[slot] = value;
         else
             Log.Fault($"The animator controller \"{Controller}\" has no parameter \"{name}\".");
     }
@@ -64,7 +68,7 @@ public sealed class Animator : Behaviour, ILateUpdatable
         foreach (var layer in _layers)
         {
             _isStale |= TakeTransition(layer);
-            _isStale |= layer.Advance(layer.State.Speed is { } speed ? seconds * _parameters[speed] : seconds);
+            _isStale |= layer.Advance(layer.SpeedSlot is >= 0 and var slot ? seconds * _values[slot] : seconds);
         }
 
         if (!_isStale)
@@ -101,9 +105,10 @@ public sealed class Animator : Behaviour, ILateUpdatable
             .Where(named => names.Contains(named.Name))
             .ToLookup(named => named.Name, named => new AnimatedObject(named.Object));
 
-        _parameters = controller.Parameters;
+        _slots = controller.Parameters.Keys.Select((name, slot) => (name, slot)).ToDictionary();
+        _values = [.. controller.Parameters.Values];
         _objects = [.. objects.SelectMany(group => group)];
-        _layers = [.. controller.Layers.Select(layer => new LayerPlayer(layer, objects))];
+        _layers = [.. controller.Layers.Select(layer => new LayerPlayer(layer, objects, _slots))];
     }
 
     private static IEnumerable<SceneObject> Descendants(Transform parent) =>
@@ -111,13 +116,13 @@ public sealed class Animator : Behaviour, ILateUpdatable
 
     private bool TakeTransition(LayerPlayer layer)
     {
-        foreach (var transition in layer.State.Transitions)
+        foreach (var way in layer.Ways)
         {
-            if (GetBool(transition.Parameter) == transition.IsNegated)
+            if ((_values[way.Slot] != 0) == way.IsNegated)
                 continue;
-            if (_triggers.Remove(transition.Parameter))
-                SetBool(transition.Parameter, false);
-            return layer.TryPlay(transition.To);
+            if (_triggers.Remove(way.Parameter))
+                _values[way.Slot] = 0;
+            return layer.TryPlay(way.To);
         }
 
         return false;

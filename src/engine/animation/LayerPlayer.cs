@@ -7,7 +7,8 @@ internal sealed class LayerPlayer
     private Clip _clip;
     private float _time;
 
-    public LayerPlayer(AnimatorLayer layer, ILookup<string, AnimatedObject> objects)
+    /// <param name="slots">The slot of each of the animator's parameters.</param>
+    public LayerPlayer(AnimatorLayer layer, ILookup<string, AnimatedObject> objects, IReadOnlyDictionary<string, int> slots)
     {
         foreach (var (name, state) in layer.States)
         {
@@ -15,7 +16,10 @@ internal sealed class LayerPlayer
                          from target in objects[named.Key]
                          from channel in named.Value
                          select new Track(target, channel.Key, channel.Value);
-            _clips[name] = new Clip(name, state, [.. tracks], state.Curves.Select(keys => keys[^1].Time).DefaultIfEmpty().Max());
+            var ways = state.Transitions.Select(transition =>
+                new Way(transition.To, transition.Parameter, slots[transition.Parameter], transition.IsNegated));
+            var length = state.Curves.Select(keys => keys[^1].Time).DefaultIfEmpty().Max();
+            _clips[name] = new Clip(name, state, [.. tracks], length, [.. ways], state.Speed is { } speed ? slots[speed] : -1);
         }
 
         _clip = _clips[layer.States.GetAt(0).Key];
@@ -27,6 +31,12 @@ internal sealed class LayerPlayer
     public string StateName => _clip.Name;
 
     public AnimatorState State => _clip.State;
+
+    /// <summary>The ways out of the state that plays, in the order they are tried.</summary>
+    public Way[] Ways => _clip.Ways;
+
+    /// <summary>The slot of the parameter that multiplies the speed of the state that plays, or -1.</summary>
+    public int SpeedSlot => _clip.SpeedSlot;
 
     public bool TryPlay(string state)
     {
@@ -52,7 +62,10 @@ internal sealed class LayerPlayer
             target.Blend(channel, Keyframe.Sample(keys, _time, channel == EAnimationChannel.Visible), Weight);
     }
 
-    private sealed record Clip(string Name, AnimatorState State, Track[] Tracks, float Length);
+    /// <summary>A transition, with the slot of its parameter.</summary>
+    public readonly record struct Way(string To, string Parameter, int Slot, bool IsNegated);
+
+    private sealed record Clip(string Name, AnimatorState State, Track[] Tracks, float Length, Way[] Ways, int SpeedSlot);
 
     private readonly record struct Track(AnimatedObject Target, EAnimationChannel Channel, Keyframe[] Keys);
 }
