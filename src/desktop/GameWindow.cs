@@ -13,13 +13,21 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int LeastHeight = 320;
     private const int TitleBarAllowance = 48;
     private const int ResizeRestFrames = 8;
+    private const SDL_PixelFormat FramePixels = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
 
     private readonly Runtime _runtime;
     private readonly Renderer _renderer;
+
+    // The picture is drawn straight into the window's own pixels where they are laid out as the renderer's. This one
+    // of the game's own takes it where they are not, and holds the last size's picture while an edge is dragged.
     private SDL_Surface* _frame;
     private (int Width, int Height) _size;
+    private (int Width, int Height) _drawnSize;
     private int _framesAtSize;
     private bool _isExposed = true;
+
+    // Whether the window's pixels may no longer hold the frame last drawn into them.
+    private bool _isLost = true;
     private bool _hasIcon;
 
     /// <param name="runtime">The engine, whose canvas the window shows.</param>
@@ -85,6 +93,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The system has lost the window's pixels, so the next frame must send them all.</summary>
     public void Expose() => _isExposed = true;
 
+    /// <summary>The window's pixels have been made anew at another size, so the next frame must draw them all.</summary>
+    public void Resize()
+    {
+        _isExposed = true;
+        _isLost = true;
+    }
+
     /// <summary>Draws and shows what has changed, if anything has, and tells whether anything was shown.</summary>
     public bool Present()
     {
@@ -97,20 +112,24 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _framesAtSize = _size == (surface->w, surface->h) ? Math.Min(_framesAtSize + 1, ResizeRestFrames) : 0;
         _size = (surface->w, surface->h);
-        var isResized = _frame == null || _frame->w != surface->w || _frame->h != surface->h;
-        if (isResized && _frame != null && _framesAtSize < ResizeRestFrames)
+        var isResized = _drawnSize != _size;
+        if (isResized && _drawnSize != default && _framesAtSize < ResizeRestFrames)
         {
             ShowStretched(surface);
             return true;
         }
 
-        if (isResized)
+        var isDirect = surface->format == FramePixels;
+        var isNew = isResized || (isDirect ? _isLost || _frame != null : _frame == null);
+        if (isNew)
         {
             SDL_DestroySurface(_frame);
-            _frame = SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            _frame = isDirect ? null : SDL_CreateSurface(surface->w, surface->h, FramePixels);
         }
 
-        var hasChanged = _renderer.Render(PixelsOf(_frame), force: isResized);
+        var hasChanged = _renderer.Render(PixelsOf(isDirect ? surface : _frame), force: isNew);
+        _drawnSize = _size;
+        _isLost = false;
         var isWhole = isResized || _isExposed;
         if (isWhole)
             Show(surface, [new SDL_Rect { w = surface->w, h = surface->h }]);
@@ -209,9 +228,9 @@ internal sealed unsafe class GameWindow : IDisposable
     // Sent to the display in one call: each call waits for the display to take it.
     private void Show(SDL_Surface* surface, ReadOnlySpan<SDL_Rect> areas)
     {
-        foreach (var area in areas)
+        for (var i = 0; i < areas.Length && _frame != null; i++)
         {
-            var (from, to) = (area, area);
+            var (from, to) = (areas[i], areas[i]);
             SDL_BlitSurface(_frame, &from, surface, &to);
         }
 
@@ -222,13 +241,17 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Painting all the art anew at each size that a dragged edge passes through would make the drag stutter.</summary>
     private void ShowStretched(SDL_Surface* surface)
     {
-        _renderer.Render(PixelsOf(_frame));
+        // The window's pixels at the last size went with the resize, so the picture at that size is drawn anew aside.
+        var isNew = _frame == null;
+        if (isNew)
+            _frame = SDL_CreateSurface(_drawnSize.Width, _drawnSize.Height, FramePixels);
+        _renderer.Render(PixelsOf(_frame), force: isNew);
         var from = RectOf(new Letterbox(_frame->w, _frame->h).Area);
         var to = RectOf(new Letterbox(surface->w, surface->h).Area);
         SDL_FillSurfaceRect(surface, null, 0);
         SDL_BlitSurfaceScaled(_frame, &from, surface, &to, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         SDL_UpdateWindowSurface(Handle);
-        Expose();
+        Resize();
     }
 
     private void SetIcon()
