@@ -44,9 +44,14 @@ public sealed class NotificationScheduler(FrameClock clock, INotifier notifier) 
 
     public void Update()
     {
+        if (_scheduled.Count == 0)
+            return;
+
+        // The local time is read once a frame: it is worked out from the zone's rules each time.
+        var now = clock.Now.DateTime;
         foreach (var notification in _scheduled)
         {
-            if (notification.Record.FireTime <= clock.Now.DateTime)
+            if (notification.Record.FireTime <= now)
             {
                 Deliver(notification);
                 return;

@@ -31,17 +31,19 @@ public sealed class CharacterBehaviour : Behaviour, IUpdatable
 
     public void Update()
     {
-        PlayWhenDue(EyesAnimationName, EyesRangePause, ref _pauseEyes);
-        PlayWhenDue(HandsAnimationName, HandsRangePause, ref _pauseHands);
+        // The time is read once for both: each reading asks the system's clock.
+        var runtime = Object.Scene.Runtime;
+        var now = runtime.Clock.Realtime;
+        PlayWhenDue(runtime, now, EyesAnimationName, EyesRangePause, ref _pauseEyes);
+        PlayWhenDue(runtime, now, HandsAnimationName, HandsRangePause, ref _pauseHands);
     }
 
-    private void PlayWhenDue(string animation, Vector2 pause, ref double dueAt)
+    private void PlayWhenDue(Runtime runtime, double now, string animation, Vector2 pause, ref double dueAt)
     {
-        var runtime = Object.Scene.Runtime;
-        if (animation.Length == 0 || runtime.Clock.Realtime <= dueAt)
+        if (animation.Length == 0 || now <= dueAt)
             return;
         Animator.Play(animation);
-        dueAt = runtime.Clock.Realtime + float.Lerp(pause.X, pause.Y, runtime.Random.NextSingle());
+        dueAt = now + float.Lerp(pause.X, pause.Y, runtime.Random.NextSingle());
     }
 
     /// <summary>The objects that make up a face.</summary>
