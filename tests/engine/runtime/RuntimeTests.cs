@@ -33,6 +33,26 @@ public sealed class RuntimeTests : IDisposable
     }
 
     [Fact]
+    public void Behaviours_that_stop_leave_the_frame_and_the_others_keep_their_order()
+    {
+        var objects = "ABCD".Select(letter => new SceneObject(letter.ToString())).ToArray();
+        var named = objects.Select(scene => scene.Add(new Named(_trace, scene.Name))).ToArray();
+        Frame();
+        objects[1].SetActive(false);
+        Frame();
+        objects[0].SetActive(false);
+        objects[1].SetActive(true);
+        Frame();
+        named[2].Then = () => objects[3].SetActive(false);
+        Frame();
+        named[2].Then = null;
+        Frame();
+
+        // C stops D, which comes after it, so D is not called in that frame.
+        Assert.Equal("A B C D | A C D | C D B | C B | C B |", string.Join(' ', _trace));
+    }
+
+    [Fact]
     public void Loads_complete_in_a_later_frame_and_in_request_order()
     {
         _runtime.Assets.Register("A", "a");
@@ -168,6 +188,23 @@ public sealed class RuntimeTests : IDisposable
     {
         for (var i = 0; i < frames; i++)
             _runtime.Step(0);
+    }
+
+    private void Frame()
+    {
+        _runtime.Step(0);
+        _trace.Add("|");
+    }
+
+    private sealed class Named(List<string> trace, string name) : Behaviour, IUpdatable
+    {
+        public Action? Then { get; set; }
+
+        public void Update()
+        {
+            trace.Add(name);
+            Then?.Invoke();
+        }
     }
 
     private sealed class Tracer(List<string> trace) : Behaviour, IUpdatable, ILateUpdatable, IFixedUpdatable
