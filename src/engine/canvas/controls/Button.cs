@@ -43,15 +43,6 @@ public sealed class Button : Control
         if (Object is not null)
             (Face ?? RectTransform).MarkStale();
     }
-
-    private void SetLook<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        Invalidate();
-        Restyle();
-    }
 }
 
 /// <summary>What a button does to its face: a tint, and a sink below its place.</summary>

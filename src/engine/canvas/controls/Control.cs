@@ -8,18 +8,7 @@ public abstract class Control : CanvasBehaviour
     public event Action? PointerExit;
 
     /// <summary>A control that is not interactable still stops taps, but does nothing with them.</summary>
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Invalidate();
-            Restyle();
-        }
-    } = true;
+    public bool Interactable { get; set => SetLook(ref field, value); } = true;
 
     /// <summary>Whether a drag that begins on it is its own, rather than that of a scroll view around it.</summary>
     internal virtual bool KeepsDrags => false;
@@ -39,5 +28,15 @@ public abstract class Control : CanvasBehaviour
     /// <summary>Has the stage lay out anew what shows the control's state, which the pointer changes as well.</summary>
     internal virtual void Restyle()
     {
+    }
+
+    /// <summary>Sets a value that changes how the control shows its state, which then is drawn and laid out anew.</summary>
+    private protected void SetLook<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Invalidate();
+        Restyle();
     }
 }
