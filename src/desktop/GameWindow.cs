@@ -228,10 +228,14 @@ internal sealed unsafe class GameWindow : IDisposable
     // Sent to the display in one call: each call waits for the display to take it.
     private void Show(SDL_Surface* surface, ReadOnlySpan<SDL_Rect> areas)
     {
-        for (var i = 0; i < areas.Length && _frame != null; i++)
+        // Drawn straight into the window's pixels, there is nothing to copy.
+        if (_frame != null)
         {
-            var (from, to) = (areas[i], areas[i]);
-            SDL_BlitSurface(_frame, &from, surface, &to);
+            foreach (var area in areas)
+            {
+                var (from, to) = (area, area);
+                SDL_BlitSurface(_frame, &from, surface, &to);
+            }
         }
 
         fixed (SDL_Rect* first = areas)
