@@ -53,12 +53,16 @@ public sealed class RefusedSaveTests : IDisposable
         AskForSave(display);
         game.WaitUntil(() => IsNoticeShown(display));
 
-        // Closing the game while it cannot save leaves what was saved last.
+        // Closing the game while it cannot save leaves what was saved last. The log names the records, and the standard
+        // output says why each was refused.
         display.CloseWindow();
-        var errors = game.AssertEndsCleanly();
+        var (code, output, errors) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.DoesNotContain("threescore:", errors);
+        Assert.Contains("[DataService.Exception] Player  =>  ", errors);
         Assert.Equal(saved, SavedFiles(disk));
-        Assert.Contains("No space left on device", errors);
-        Assert.Contains("Access to the path", errors);
+        Assert.Contains("No space left on device", output);
+        Assert.Contains("Access to the path", output);
     }
 
     /// <summary>Where in the window the tutorial asks for its first tap, as a headless rehearsal tells.</summary>

@@ -207,8 +207,13 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         }
         else if (_failedSaves++ == 0 || report != _lastReport)
         {
+            // The line names the record; why it failed goes to the standard output beside it.
             foreach (var (key, value, error) in failures)
-                D.Error(Tag, key, " => ", value, "failed:", error.Message);
+            {
+                D.Error(Tag, key, " => ", value);
+                Console.Out.WriteLine(error.Message);
+            }
+
             D.Error("[DataService]", $"{failures.Count} of the save files could not be written, and keep their last good versions. The game tries again.");
         }
 

@@ -24,11 +24,11 @@ public sealed class SaveFailureTests : IDisposable
         using var game = TestGame.Start(new HeadlessOptions { Files = files });
         var keys = game.Get<DataService>().Database.Keys.ToList();
 
-        // Every record is tried, and the log names each with the system's reason once all have been.
+        // Every record is tried, and the log names each by key and value once all have been.
         game.Get<ISaveController>().Save(force: true);
         var errors = ErrorsOf(game);
         Assert.Equal(["SaveKeys", .. keys], errors.SkipLast(1).Select(line => line[Tag.Length..].Split(' ')[0]));
-        Assert.All(errors.SkipLast(1), line => Assert.Contains(code == 0 ? "is denied" : reason, line));
+        Assert.All(errors.SkipLast(1), line => Assert.Contains("  =>  ", line));
         Assert.Contains("could not be written", errors[^1]);
         Assert.Equal(notice, ShownNotice(game));
 
@@ -67,7 +67,7 @@ public sealed class SaveFailureTests : IDisposable
         using var game = TestGame.Start(new HeadlessOptions { Files = new DiskFileSystem(_folder) });
         game.Get<ISaveController>().Save(force: true);
 
-        Assert.Contains("Is a directory", Assert.Single(ErrorsOf(game), line => line.StartsWith(Tag)));
+        Assert.StartsWith($"{Tag}{SaveKeys.GlobalPlayer}  =>  ", Assert.Single(ErrorsOf(game), line => line.StartsWith(Tag)));
         Assert.All(game.Get<DataService>().Database.Keys.Except([SaveKeys.GlobalPlayer]),
             key => Assert.True(File.Exists(Path.Combine(_folder, key + ".save")), key));
         Assert.Equal("The save files cannot be written", ShownNotice(game));
