@@ -8,13 +8,15 @@ namespace Threescore.Tests;
 public sealed class ClockTests
 {
     [Theory]
-    [InlineData(3600, 1, 900_000)]
-    [InlineData(3600, 2, 1_800_000)]
-    [InlineData(3600, 0, 0)]
-    [InlineData(0.0016, 1, 0)]
-    [InlineData(0.002, 1, 1)]
-    [InlineData(4.25, 1, 1063)]
-    public void A_quarter_of_a_second_moves_the_date_by_whole_milliseconds(double multiplier, float speed, int milliseconds)
+    [InlineData(3600, 1, 0.25f, 900_000)]
+    [InlineData(3600, 2, 0.25f, 1_800_000)]
+    [InlineData(3600, 0, 0.25f, 0)]
+    [InlineData(0.0016, 1, 0.25f, 0)]
+    [InlineData(0.002, 1, 0.25f, 1)]
+    [InlineData(4.25, 1, 0.25f, 1063)]
+    // The multiplier times the frame, then times the speed: the speed first would make it 2.
+    [InlineData(0.004999999925494195, 5, 0.1f, 3)]
+    public void A_frame_moves_the_date_by_whole_milliseconds(double multiplier, float speed, float frame, int milliseconds)
     {
         using var game = TestGame.Start(Fixture.OneJob());
         game.Player.ReplaceGameTimeMultiplier(multiplier);
@@ -22,10 +24,10 @@ public sealed class ClockTests
         game.Player.ReplaceGameRealtime(0);
         var before = game.Date;
 
-        game.Step(0.25f);
+        game.Step(frame);
 
         Assert.Equal(TimeSpan.FromMilliseconds(milliseconds), game.Date - before);
-        Assert.Equal(0.25f * speed, game.Player.GameRealtime.Value);
+        Assert.Equal(frame * speed, game.Player.GameRealtime.Value);
     }
 
     [Fact]

@@ -41,8 +41,9 @@ public sealed class GameLoopSystem(SharedContextProvider shared, FrameClock cloc
         var speed = _character is { IsDead: true } ? 0 : player.GameTimeSpeed.Value;
 
         // Replaced even at speed 0: the death check and the date on the HUD run on these replacements.
-        var multiplier = player.GameTimeMultiplier.Value * speed;
-        player.ReplaceGameTime(Advance(player.GameTime.Value, multiplier * frame, multiplier * FrameClock.MaxDeltaTime));
+        // Multiplied in this order: another order can round a step to a different millisecond.
+        var multiplier = player.GameTimeMultiplier.Value;
+        player.ReplaceGameTime(Advance(player.GameTime.Value, multiplier * frame * speed, multiplier * FrameClock.MaxDeltaTime * speed));
         player.ReplaceGameRealtime(player.GameRealtime.Value + frame * speed);
     }
 
