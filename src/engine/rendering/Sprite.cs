@@ -23,6 +23,12 @@ public sealed class Sprite : IRasterSource
     /// <summary>The margins that keep their size when the sprite is drawn sliced.</summary>
     public Insets Border { get; }
 
+    /// <summary>Whether the drawing is one tile of a pattern, which is repeated at its natural size over all it covers.</summary>
+    public bool IsTile { get; init; }
+
+    /// <summary>A sprite laid over a pattern's top edge at its full width, in its own proportions.</summary>
+    public Sprite? Top { get; init; }
+
     int IRasterSource.Version => 0;
 
     // The parsed drawing is immutable, and the library hands it out under a lock.
@@ -45,6 +51,14 @@ public sealed class Sprite : IRasterSource
     void IRasterSource.Paint(SKCanvas canvas, in RasterKey key)
     {
         var whole = SKRect.Create(key.Width, key.Height);
+        if (IsTile)
+        {
+            PaintTiled(canvas, whole.Size, key.Scale);
+            if (Top is { Size.X: > 0 } top)
+                top.Paint(canvas, SKRect.Create(whole.Width, whole.Width * top.Size.Y / top.Size.X));
+            return;
+        }
+
         switch ((EImageMode)key.Variant)
         {
             case EImageMode.Sliced:

@@ -69,9 +69,14 @@ public sealed class SpriteLibrary
 
     private Sprite Create(string name)
     {
-        var (size, border) = (Vector2.One, default(Insets));
-        var isSound = Attempt(name, path => (size, border) = SvgFile.ReadHeader(ReadText(path)));
-        return new Sprite(name, size, border, () => isSound ? GetPicture(name) : null);
+        var header = new SvgHeader(Vector2.One, default, false, null);
+        var isSound = Attempt(name, path => header = SvgFile.ReadHeader(ReadText(path)));
+        var top = header.Top is { } over && over != name ? Get(over) : null;
+        return new Sprite(name, header.Size, header.Border, () => isSound ? GetPicture(name) : null)
+        {
+            IsTile = header.IsTile,
+            Top = top,
+        };
     }
 
     private SKPicture? GetPicture(string name)

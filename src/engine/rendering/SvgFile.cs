@@ -12,14 +12,23 @@ internal static class SvgFile
     // The warm-up thread and the main thread both load pictures, and the SVG library shares state between loads.
     private static readonly Lock Loading = new();
 
-    /// <summary>The size of the view box and the nine-slice borders, from the root element alone.</summary>
-    public static (Vector2 Size, Insets Border) ReadHeader(string svg)
+    /// <summary>
+    /// The size of the view box and the nine-slice borders, from the root element alone; and whether the drawing is one
+    /// tile of a pattern (data-tile="repeat"), with the name of a sprite laid along the pattern's top (data-top).
+    /// </summary>
+    public static SvgHeader ReadHeader(string svg)
     {
         using var reader = XmlReader.Create(new StringReader(svg));
         reader.MoveToContent();
         var box = FourNumbers(reader, "viewBox") ?? throw new FormatException("the root element needs a viewBox");
         var slice = FourNumbers(reader, "data-slice") ?? [0, 0, 0, 0];
-        return (new Vector2(box[2], box[3]), new Insets(slice[0], slice[1], slice[2], slice[3]));
+        var tile = reader.GetAttribute("data-tile");
+        if (tile is not (null or "repeat"))
+            throw new FormatException("data-tile takes \"repeat\"");
+        var top = reader.GetAttribute("data-top");
+        if (top is not null && tile is null)
+            throw new FormatException("data-top goes with data-tile");
+        return new(new Vector2(box[2], box[3]), new Insets(slice[0], slice[1], slice[2], slice[3]), tile is not null, top);
     }
 
     /// <summary>The ids of the top-level groups, which can be drawn on their own.</summary>
@@ -78,3 +87,6 @@ internal static class SvgFile
         return words?.Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray();
     }
 }
+
+/// <summary>What the root element of a sprite's drawing says of it.</summary>
+internal readonly record struct SvgHeader(Vector2 Size, Insets Border, bool IsTile, string? Top);

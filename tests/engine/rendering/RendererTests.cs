@@ -23,6 +23,23 @@ public sealed class RendererTests : CanvasBench
         Assert.Equal(expected, string.Concat(row));
     }
 
+    [Theory]
+    [InlineData("Cover")]
+    [InlineData("Stretch")]
+    public void A_tile_is_repeated_whatever_the_mode_and_its_top_picture_spans_the_width(string mode)
+    {
+        Content.With("art/Tile.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-tile="repeat" data-top="Cap">
+              <rect width="20" height="100" fill="#F00"/><rect x="20" width="80" height="100" fill="#00F"/>
+            </svg>
+            """).With("art/Cap.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 25"><rect width="100" height="25" fill="#F00"/></svg>""");
+        Show($$""" "A": { "anchor": "bottom-left", "size": [400, 200], "Image": { "sprite": "Tile", "mode": "{{mode}}" } } """);
+
+        string Row(int y) => string.Concat(Enumerable.Range(0, 20).Select(i => PixelAt(i * 20 + 10, y) switch { Red => 'R', Blue => 'B', _ => '?' }));
+
+        Assert.Equal(["RRRRRRRRRRRRRRRRRRRR", "RBBBBRBBBBRBBBBRBBBB"], [Row(150), Row(50)]);
+    }
+
     [Fact]
     public void Groups_fade_masks_cut_and_turned_pictures_land_where_their_rectangles_are()
     {

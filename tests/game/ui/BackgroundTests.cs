@@ -10,20 +10,21 @@ public sealed class BackgroundTests
     private const string Coming = Layers + "Background";
 
     [Fact]
-    public void The_quests_and_the_shop_lay_their_patterns_over_the_gradient_and_take_them_away_again()
+    public void The_quests_and_the_shop_show_their_patterns_over_the_gradient_and_the_house_comes_back_after()
     {
         using var game = TestGame.Start();
-        string[] layers = ["Background", "TiledBackground", "TopPicture"];
+        string[] layers = ["Background", "TiledBackground"];
 
         game.Ui.Tap("Hud.LeftPanelBuilder.Container.QuestButton.Main");
-        Assert.Equal([null, "Background.Quests", null], layers.Select(layer => Shown(game, Layers + layer)));
+        Assert.Equal(["Background.Quests", null], layers.Select(layer => Shown(game, Layers + layer)));
 
         game.Ui.Tap("Quests.Quests.CloseButton");
         game.Ui.Tap("Hud.OrganizerButtonsBuilder.ShopButton");
-        Assert.Equal([null, "Background.Shop", "Background.Shop.Awning"], layers.Select(layer => Shown(game, Layers + layer)));
+        Assert.Equal(["Background.Shop", null], layers.Select(layer => Shown(game, Layers + layer)));
+        Assert.Equal("Background.Shop.Awning", Image(game, Layers + "Background").Sprite?.Top?.Name);
 
         game.Ui.Tap("Shop.ShopBuilder.CloseButton");
-        Assert.Equal(["Scene.House.Started", null, null], layers.Select(layer => Shown(game, Layers + layer)));
+        Assert.Equal(["Scene.House.Started", null], layers.Select(layer => Shown(game, Layers + layer)));
     }
 
     [Fact]
@@ -55,7 +56,9 @@ public sealed class BackgroundTests
     /// <summary>The sprite that an image of the background shows, if it shows one.</summary>
     private static string? Shown(TestGame game, string element)
     {
-        var image = game.Ui.Element(element).RectTransform.Value.Object.Get<Image>();
+        var image = Image(game, element);
         return image.Object.IsActiveInHierarchy && image.Color.A > 0 ? image.Sprite?.Name : null;
     }
+
+    private static Image Image(TestGame game, string element) => game.Ui.Element(element).RectTransform.Value.Object.Get<Image>();
 }

@@ -86,7 +86,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_tab_brings_its_section_to_the_top_a_dialog_leaves_it_there_and_every_visit_starts_at_the_first()
+    public void A_tab_brings_its_section_to_the_top_and_every_showing_starts_at_the_first_also_from_under_a_dialog()
     {
         using var game = OpenShop();
 
@@ -99,8 +99,9 @@ public sealed class ShopTests
         game.Get<IPopupController>().ShowAdsFailed(game.Get<IWindowOpener>());
         game.Ui.Settle();
         game.Ui.Tap("Popup.Popup.CloseButton");
-        Assert.Equal(0, Offset("Life"), 1f);
+        Assert.Equal(0, Offset("Hot"), 1f);
 
+        game.Ui.Tap($"{Panel}.LifeButton");
         game.Ui.Tap($"{Panel}.CloseButton");
         game.Ui.Tap("Hud.OrganizerButtonsBuilder.ShopButton");
         Assert.Equal(0, Offset("Hot"), 1f);

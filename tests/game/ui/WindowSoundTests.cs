@@ -11,13 +11,13 @@ namespace Threescore.Tests;
 public sealed class WindowSoundTests
 {
     [Theory]
-    [InlineData("Shop", "OpenMenu")]
-    [InlineData("Quests", "OpenMenu")]
-    [InlineData("Cards", "OpenMenu")]
-    [InlineData("MiniGames", "Click")]
-    [InlineData("Debet", "Window")]
-    [InlineData("OfferWindow", "Window")]
-    public void A_window_sounds_when_it_opens_and_not_again_when_a_popup_over_it_closes(string window, string opening)
+    [InlineData("Shop", new[] { "OpenMenu", "Window", "CloseMenu", "OpenMenu" })]
+    [InlineData("Quests", new[] { "OpenMenu", "Window", "CloseMenu", "OpenMenu" })]
+    [InlineData("Debet", new[] { "Window", "Window", "CloseMenu", "Window" })]
+    [InlineData("OfferWindow", new[] { "Window", "Window", "CloseMenu", "Window" })]
+    [InlineData("Cards", new[] { "OpenMenu", "Window", "CloseMenu" })]
+    [InlineData("MiniGames", new[] { "Click", "Window", "CloseMenu" })]
+    public void A_window_sounds_each_time_it_shows_or_only_as_it_opens_as_its_own_rule_says(string window, string[] sounds)
     {
         using var game = OfferWindowTests.Start(OfferWindowTests.Offer("Honey", "Dear", 3600));
         var opener = game.Get<IWindowOpener>();
@@ -30,7 +30,23 @@ public sealed class WindowSoundTests
         game.Ui.Settle();
 
         Assert.Equal(window, game.Ui.TopWindow);
-        Assert.Equal([opening, "Window", "CloseMenu"], heard);
+        Assert.Equal(sounds, heard);
+    }
+
+    [Fact]
+    public void The_popup_sounds_again_when_it_shows_from_under_the_debt_dialog()
+    {
+        using var game = OfferWindowTests.Start(OfferWindowTests.Offer("Honey", "Dear", 3600));
+        var heard = game.HearSounds();
+        game.Get<IPopupController>().ShowAdsFailed(game.Get<IWindowOpener>());
+        game.Ui.Settle();
+
+        Open(game, "Debet");
+        game.Get<IWindowOpener>().BackWindow();
+        game.Ui.Settle();
+
+        Assert.Equal("Popup", game.Ui.TopWindow);
+        Assert.Equal(["Window", "Window", "Window"], heard);
     }
 
     private static void Open(TestGame game, string window)

@@ -7,11 +7,9 @@ using Ui.Hud;
 namespace Ui.Debet;
 
 /// <summary>The popup's twin for debts: a screen of its own, so that the stat bar is all that shows behind it.</summary>
-public sealed class DebetWindow(DebetPresenter presenter) : APrebuildWindow, IStopsClock
+public sealed class DebetWindow : APrebuildWindow, IStopsClock
 {
     public override string Name => "Debet";
-
-    public override void OnOpen() => presenter.OnOpen.Fire();
 
     protected override void AddPanelBuilders()
     {

@@ -32,7 +32,6 @@ public abstract class ADialogBuilder<TTop>(ADialogPresenter<TTop> presenter, ADi
         presenter.TopBackground.AddListener(model.OnChangeTopBackground);
         presenter.ButtonsSettings.AddListener(model.OnCreateButtons);
         presenter.OnClose.AddListener(model.OnClose);
-        presenter.OnOpen.AddListener(model.OnOpen);
         presenter.OnShow.AddListener(model.OnShow);
         presenter.OnHide.AddListener(model.OnHide);
     }

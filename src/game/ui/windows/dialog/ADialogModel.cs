@@ -30,10 +30,12 @@ public abstract class ADialogModel<TTop>(
         presenter.CloseButtonCallback.Value?.Invoke();
     }
 
-    /// <summary>The clock stops each time the dialog shows, but it sounds only when it opens.</summary>
-    public void OnOpen() => sound.Play(SoundId.Window);
-
-    public void OnShow() => gameInfo.OnChangeSpeed.Fire(0);
+    /// <summary>Each time the dialog shows, also again from under another, it sounds and the clock stops.</summary>
+    public void OnShow()
+    {
+        sound.Play(SoundId.Window);
+        gameInfo.OnChangeSpeed.Fire(0);
+    }
 
     public void OnHide() => gameInfo.OnChangeSpeed.Fire(1);
 

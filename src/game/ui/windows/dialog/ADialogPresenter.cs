@@ -20,9 +20,6 @@ public abstract class ADialogPresenter<TTop> : APresenter where TTop : struct, E
     public EventProperty<Action?> CloseButtonCallback { get; } = new();
     public Signal OnClose { get; } = new();
 
-    /// <summary>The dialog was opened, rather than uncovered by another that closed over it.</summary>
-    public Signal OnOpen { get; } = new();
-
     public Signal OnShow { get; } = new();
     public Signal OnHide { get; } = new();
     public Signal<bool> CloseButtonVisible { get; } = new();

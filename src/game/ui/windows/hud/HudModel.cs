@@ -2,13 +2,15 @@ using Ecs.Cards;
 using Ecs.Game;
 using Ecs.Shared;
 using Ecs.Trade;
+using Ui.Background.Builders;
 using Ui.Background.Presenters;
 
 namespace Ui.Hud;
 
 /// <summary>Puts the character's house behind the HUD, and fades from the old one after a move.</summary>
 public sealed class HudModel(
-    BackgroundPresenter background, SharedContextProvider shared, HudPresenter presenter, CardContext cards, IInventory inventory)
+    BackgroundPresenter background, SharedContextProvider shared, HudPresenter presenter, CardContext cards, IInventory inventory,
+    BackgroundBuilder backgroundPanel)
 {
     private Tween? _fade;
 
@@ -36,13 +38,13 @@ public sealed class HudModel(
         if (Player is not { } player || cards.GetEntityWithCardId(player.CurrentActiveCards.Values.GetValueOrDefault(ECardType.Housing)) is not { } house)
             return;
 
-        background.Upcoming.Fire(SceneOf(house.CardId.Value));
+        backgroundPanel.PaintAhead(SceneOf(house.CardId.Value));
         if (hasMoved && player.PreviousActiveCards.Values.GetValueOrDefault(ECardType.Housing) is var previous && previous != house.CardId.Value)
-            background.Upcoming.Fire(SceneOf(previous));
+            backgroundPanel.PaintAhead(SceneOf(previous));
         if (cards.FindByLevel(ECardType.Housing, house.Level.Value + 1) is { } next)
-            background.Upcoming.Fire(SceneOf(next.CardId.Value));
+            backgroundPanel.PaintAhead(SceneOf(next.CardId.Value));
         if (inventory.Count(ItemIdContants.Coins) < 0)
-            background.Upcoming.Fire(SceneOf(GameExtensions.StartHouse));
+            backgroundPanel.PaintAhead(SceneOf(GameExtensions.StartHouse));
     }
 
     public void OnChangeHouse(CardId house)

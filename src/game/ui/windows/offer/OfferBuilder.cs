@@ -51,7 +51,7 @@ public sealed class OfferBuilder(OfferPresenter presenter, OfferModel model) : A
         presenter.CurrentOffer.AddListener(model.OnChangeOffer);
         presenter.OnBuy.AddListener(model.OnBuy);
         presenter.OnClose.AddListener(model.OnClose);
-        presenter.OnOpen.AddListener(model.OnOpen);
+        presenter.OnShow.AddListener(model.OnShow);
     }
 
     // An offer can appear before this panel is built.

@@ -40,7 +40,7 @@ public sealed class OfferModel(
         opener.BackWindowWithAnimation(true);
     }
 
-    public void OnOpen() => sound.Play(SoundId.Window);
+    public void OnShow() => sound.Play(SoundId.Window);
 
     private void OnBought(OfferEntity offer, EPurchaseResult result)
     {

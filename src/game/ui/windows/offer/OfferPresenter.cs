@@ -10,9 +10,6 @@ public sealed class OfferPresenter : APresenter
     public Signal OnBuy { get; } = new();
     public Signal OnClose { get; } = new();
     public Signal OnShow { get; } = new();
-
-    /// <summary>The dialog was opened, rather than uncovered by another that closed over it.</summary>
-    public Signal OnOpen { get; } = new();
     public Signal<TimeEntry> Timer { get; } = new();
     public Signal<int> DiscountPercent { get; } = new();
     public Signal<string> Icon { get; } = new();

@@ -4,11 +4,9 @@ using Ui.BlackBackground;
 namespace Ui.Offer;
 
 /// <summary>The dialog of one timed offer.</summary>
-public sealed class OfferWindow(OfferPresenter presenter) : APrebuildWindow, IPopUp
+public sealed class OfferWindow : APrebuildWindow, IPopUp
 {
     public override string Name => "OfferWindow";
-
-    public override void OnOpen() => presenter.OnOpen.Fire();
 
     protected override void AddPanelBuilders()
     {

@@ -5,11 +5,9 @@ using Ui.GameInfo;
 namespace Ui.Popup;
 
 /// <summary>The game's general message dialog.</summary>
-public sealed class PopupWindow(PopupPresenter presenter) : APrebuildWindow, IPopUp, IStopsClock
+public sealed class PopupWindow : APrebuildWindow, IPopUp, IStopsClock
 {
     public override string Name => "Popup";
-
-    public override void OnOpen() => presenter.OnOpen.Fire();
 
     protected override void AddPanelBuilders()
     {

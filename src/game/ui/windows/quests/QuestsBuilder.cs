@@ -9,8 +9,6 @@ public sealed class QuestsBuilder(QuestsPresenter presenter, QuestsModel model) 
 
     protected override ISignal Shown => presenter.OnShow;
 
-    protected override ISignal Hidden => presenter.OnHide;
-
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {
         var countText = Element("CountText");
@@ -25,9 +23,7 @@ public sealed class QuestsBuilder(QuestsPresenter presenter, QuestsModel model) 
         presenter.OnActivate.AddOnceListener(() => model.OnActivate().Forget());
         presenter.OnClose.AddListener(model.OnClose);
         presenter.OnRefresh.AddListener(model.OnRefresh);
-        presenter.OnOpen.AddListener(model.OnOpen);
         presenter.OnShow.AddListener(model.OnShow);
-        presenter.OnHide.AddListener(model.OnHide);
     }
 
     protected override void Activate() => presenter.OnActivate.Fire();

@@ -62,19 +62,12 @@ public sealed class QuestsModel(
         presenter.Count.Fire((completed, presenter.Cards.Value.Count));
     }
 
-    /// <summary>Only a visit sounds, not the window coming out again from under a dialog.</summary>
-    public void OnOpen() => sound.Play(SoundId.OpenMenu);
-
-    // The vines are one small tile, copied: painted whole they took most of a frame.
     public void OnShow()
     {
         background.Gradient.Value = ColorExtensions.GetGradient("Quests");
-        background.Background.Value = "";
-        background.TiledBackground.Value = "Background.Quests";
-        background.TiledBackgroundColor.Value = Color.White;
+        background.Background.Value = "Background.Quests";
+        sound.Play(SoundId.OpenMenu);
     }
-
-    public void OnHide() => background.TiledBackground.Value = "";
 
     public void OnClose()
     {

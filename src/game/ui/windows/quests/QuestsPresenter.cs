@@ -9,11 +9,7 @@ public sealed class QuestsPresenter : APresenter
     public Signal OnClose { get; } = new();
     public Signal OnRefresh { get; } = new();
 
-    /// <summary>The window was opened, rather than uncovered by a dialog that closed over it.</summary>
-    public Signal OnOpen { get; } = new();
-
     public Signal OnShow { get; } = new();
-    public Signal OnHide { get; } = new();
     public Signal<(int Completed, int Total)> Count { get; } = new();
     public EventProperty<Id> PanelId { get; } = new(Id.None);
     public EventProperty<RectTransform?> Container { get; } = new();

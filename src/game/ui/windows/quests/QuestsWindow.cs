@@ -5,11 +5,9 @@ using Ui.Hud;
 namespace Ui.Quests;
 
 /// <summary>The screen that lists the rewards to take and the next quests.</summary>
-public sealed class QuestsWindow(QuestsPresenter presenter) : APrebuildWindow
+public sealed class QuestsWindow : APrebuildWindow
 {
     public override string Name => "Quests";
-
-    public override void OnOpen() => presenter.OnOpen.Fire();
 
     protected override void AddPanelBuilders()
     {

@@ -25,9 +25,7 @@ public sealed class ShopBuilder(ShopPresenter presenter, ShopModel model) : APan
     {
         presenter.OnActivate.AddOnceListener(model.Activate);
         presenter.OnCloseClicked.AddListener(model.OnClose);
-        presenter.OnOpen.AddListener(model.OnOpen);
         presenter.OnShow.AddListener(model.OnShow);
-        presenter.OnHide.AddListener(model.OnHide);
         presenter.Type.AddListener(model.OnSetPosition);
     }
 

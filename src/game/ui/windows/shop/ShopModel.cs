@@ -39,27 +39,13 @@ public sealed class ShopModel(
 
     public void Activate() => Fill().Forget();
 
-    /// <summary>A visit starts at the top with its sound; a dialog that closes over the shop leaves both as they were.</summary>
-    public void OnOpen()
-    {
-        sound.Play(SoundId.OpenMenu);
-        presenter.ScrollPosition.Value = Top;
-    }
-
-    // The pattern is one small tile, copied, under the awning: painted whole they took most of a frame.
+    /// <summary>Every showing starts at the top with its sound, also one from under a dialog that closed over the shop.</summary>
     public void OnShow()
     {
+        presenter.ScrollPosition.Value = Top;
+        sound.Play(SoundId.OpenMenu);
         background.Gradient.Value = ColorExtensions.GetGradient("Shop");
-        background.Background.Value = "";
-        background.TiledBackground.Value = "Background.Shop";
-        background.TiledBackgroundColor.Value = Color.White;
-        background.TopPicture.Value = "Background.Shop.Awning";
-    }
-
-    public void OnHide()
-    {
-        background.TiledBackground.Value = "";
-        background.TopPicture.Value = "";
+        background.Background.Value = "Background.Shop";
     }
 
     public void OnClose()

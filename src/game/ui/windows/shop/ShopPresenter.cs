@@ -8,9 +8,6 @@ public sealed class ShopPresenter : APresenter
     public Signal OnCloseClicked { get; } = new();
     public Signal OnActivate { get; } = new();
 
-    /// <summary>The shop was opened, rather than uncovered by a dialog that closed over it.</summary>
-    public Signal OnOpen { get; } = new();
-
     public Signal OnShow { get; } = new();
     public Signal OnHide { get; } = new();
 

@@ -5,11 +5,9 @@ using Ui.Hud;
 namespace Ui.Shop;
 
 /// <summary>The shop: five sections of goods in one list.</summary>
-public sealed class ShopWindow(ShopPresenter presenter) : APrebuildWindow
+public sealed class ShopWindow : APrebuildWindow
 {
     public override string Name => "Shop";
-
-    public override void OnOpen() => presenter.OnOpen.Fire();
 
     protected override void AddPanelBuilders()
     {

@@ -13,6 +13,14 @@ public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasPare
         View.SetParent(canvas.Background);
     }
 
+    /// <summary>Has a picture that the background may show soon painted ahead: a large one takes longer than a frame.</summary>
+    public void PaintAhead(string icon)
+    {
+        if (Entity is not null && icons.Get(icon)?.Sprite is { } sprite
+            && Element("Background").RectTransform.Value.Object.Find<Image>() is { } image)
+            image.Prepare(sprite);
+    }
+
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {
         presenter.Gradient.AddListener(Element("Gradient").ReplaceGradient);
@@ -20,16 +28,13 @@ public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasPare
         BindImage("TempBackground", presenter.TempBackground, presenter.TempBackgroundColor);
         BindImage("Background", presenter.Background, presenter.BackgroundColor);
         BindImage("TiledBackground", presenter.TiledBackground, presenter.TiledBackgroundColor);
-        presenter.TopPicture.AddListener(Element("TopPicture").ReplaceIconId);
-        presenter.Upcoming.AddListener(PaintAhead);
     }
 
     protected override void Activate()
     {
         foreach (var gradient in new[] { presenter.Gradient, presenter.TopGradient }.Where(gradient => gradient.Value is not null))
             gradient.Fire();
-        var icons = new[] { presenter.TempBackground, presenter.Background, presenter.TiledBackground, presenter.TopPicture };
-        foreach (var icon in icons.Where(icon => icon.Value != ""))
+        foreach (var icon in new[] { presenter.TempBackground, presenter.Background, presenter.TiledBackground }.Where(icon => icon.Value != ""))
             icon.Fire();
 
         presenter.BackgroundColor.Fire();
@@ -37,16 +42,17 @@ public sealed class BackgroundBuilder(BackgroundPresenter presenter, ICanvasPare
         presenter.TiledBackgroundColor.Fire();
     }
 
-    private void PaintAhead(string icon)
-    {
-        if (icons.Get(icon)?.Sprite is { } sprite && Element("Background").RectTransform.Value.Object.Find<Image>() is { } image)
-            image.Prepare(sprite);
-    }
-
     private void BindImage(string name, EventProperty<string> icon, EventProperty<Color> tint)
     {
         var image = Element(name);
-        icon.AddListener(image.ReplaceIconId);
+        icon.AddListener(id =>
+        {
+            image.ReplaceIconId(id);
+
+            // An icon's picture reaches the image a frame after a colour set with it, and a fade would show the picture
+            // that the image held before for that frame; set straight, the picture comes with its colour.
+            image.ReplaceSprite(icons.Get(id)?.Sprite);
+        });
         tint.AddListener(image.ReplaceColor);
     }
 }

@@ -13,11 +13,5 @@ public sealed class BackgroundPresenter : APresenter
     public EventProperty<Color> TempBackgroundColor { get; } = new(new Color(0, 0, 0, 0));
     public EventProperty<Color> BackgroundColor { get; } = new(Color.White);
     public EventProperty<string> TiledBackground { get; } = new("");
-
-    /// <summary>A strip of 1080 by 420 along the top, over the tiled background.</summary>
-    public EventProperty<string> TopPicture { get; } = new("");
-
-    /// <summary>A picture that the background may show soon, to be painted ahead: a large one takes longer than a frame.</summary>
-    public Signal<string> Upcoming { get; } = new();
     public EventProperty<Color> TiledBackgroundColor { get; } = new(Color.White);
 }
