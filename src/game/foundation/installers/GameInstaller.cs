@@ -41,6 +41,7 @@ public static class GameInstaller
         container.Bind<Ecs.Shared.Bankruptcy>();
         container.Bind<Ecs.Shared.HappinessAttentionSystem>();
         container.Bind<Ecs.Shared.HealthAttentionSystem>();
+        container.Bind<Ecs.Shared.MoneyChangedUiSystem>();
         container.Bind<Ecs.Shared.TickOfferSystem>();
         container.Bind<Ecs.Offers.UpdateUiTimerSystem>();
         container.Bind<Ecs.Quest.QuestCompleteSystem>();
@@ -87,10 +88,6 @@ public static class GameInstaller
         container.Bind<Ecs.Arbiter.CreateCharacterHandler>();
         container.Bind<Ecs.Arbiter.HappinessChangedUiSystem>();
         container.Bind<Ecs.Arbiter.HealthChangedUiSystem>();
-
-        // After the day's buffs have paid, so that the coins change on the screen with the date and the other counts.
-        container.Bind<Ecs.Shared.MoneyChangedUiSystem>();
-
         container.Bind<Ecs.Arbiter.IncreaseCardLevelSystem>();
         container.Bind<Ecs.Arbiter.UpdateCharacterYearsSystem>();
         container.Bind<Ecs.Arbiter.YearsDebuffSystem>();
@@ -196,8 +193,8 @@ public static class GameInstaller
         container.Bind<Ecs.Weaver.OnIntChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.OnVector2SubscribersWeaverSystem>();
         container.Bind<Ecs.Weaver.SpriteArrayChangeEventWeaverSystem>();
-        container.Bind<Ecs.Weaver.IconIdChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.SpriteChangeEventWeaverSystem>();
+        container.Bind<Ecs.Weaver.IconIdChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.StartChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.Vector2ArrayChangeEventWeaverSystem>();
         container.Bind<Ecs.Weaver.StringChangeEventWeaverSystem>();

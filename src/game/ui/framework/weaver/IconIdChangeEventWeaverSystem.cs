@@ -2,7 +2,7 @@ using Icons;
 
 namespace Ecs.Weaver;
 
-/// <summary>Turns an icon's name into its picture, which reaches the widget in the same frame, as its colour does.</summary>
+/// <summary>Turns an icon's name into its picture, which reaches the widget a frame later.</summary>
 public sealed class IconIdChangeEventWeaverSystem(WeaverContext weaver, IIconsDatabase icons)
     : AValueWeaverSystem(weaver, WeaverMatcher.IconId.AddedOrRemoved(), WeaverMatcher.SpriteChangeEventListener)
 {
