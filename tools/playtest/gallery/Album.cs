@@ -21,8 +21,11 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder) : I
 
     public bool Has(string subject) => _names.Contains(FileName(subject));
 
-    /// <summary>Keeps the screen as it is, unless the chapter has a picture of that name.</summary>
-    public void Add(string subject)
+    /// <summary>Keeps the screen as it is in a window of the size it opens at, unless the chapter has a picture of that name.</summary>
+    public void Add(string subject) => Add(subject, []);
+
+    /// <summary>Also keeps the screen as it is in windows of other widths, each under a name that ends on the width.</summary>
+    public void Add(string subject, params int[] otherWidths)
     {
         var name = FileName(subject);
         if (!_names.Add(name))
@@ -30,6 +33,9 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder) : I
 
         folder.Create();
         game.SavePng(Path.Combine(folder.FullName, name));
+        foreach (var width in otherWidths)
+            game.SavePng(Path.Combine(folder.FullName, $"{Path.GetFileNameWithoutExtension(name)}-{width}.png"), width, width * 16 / 9);
+
         Clipped.AddRange(game.Ui.ClippedTexts().Select(text => $"{name}: \"{text}\" is clipped."));
         TooSmall.AddRange(game.Ui.TextsSmallerThan(SmallestText).Select(text => $"{name}: \"{text}\" is too small to read."));
         TooSmall.AddRange(game.Ui.TargetsSmallerThan(SmallestTarget).Select(target => $"{name}: {target} is too small to tap."));
