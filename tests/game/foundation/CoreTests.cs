@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ecs;
 using Ecs.Common;
 using Ecs.Sound;
@@ -10,31 +9,20 @@ namespace Threescore.Tests;
 
 public sealed class CoreTests
 {
-    // Russian groups with a no-break space, written here as "_".
     [Theory]
-    [InlineData(0, "0", "0")]
-    [InlineData(1_200, "1,200", "1_200")]
-    [InlineData(9_999, "9,999", "9_999")]
+    [InlineData(9_999, "9999", "9999")]
     [InlineData(10_000, "10k", "10k")]
     [InlineData(12_345, "12.3k", "12,3k")]
-    [InlineData(297_500, "297.5k", "297,5k")]
-    [InlineData(999_999, "1000k", "1000k")]
     [InlineData(1_250_000, "1.2m", "1,2m")]
+    [InlineData(999_999, "1000k", "1000k")]
+    [InlineData(123_456_789, "123.5m", "123,5m")]
     [InlineData(1_000_000_000_000_000, "1000t", "1000t")]
-    [InlineData(-1_200, "-1,200", "-1_200")]
-    [InlineData(-12_345, "-12,345", "-12_345")]
-    public void Money_is_grouped_as_each_language_does_and_shortened_from_ten_thousand(long value, string english, string russian)
+    [InlineData(-9_999, "-9999", "-9999")]
+    [InlineData(-12_345, "-12345", "-12345")]
+    public void Money_is_whole_below_ten_thousand_and_shortened_with_the_languages_decimal_separator_from_there(
+        long value, string english, string russian)
     {
-        Assert.Equal((english, russian), (In("en", () => value.FormatMoney()), In("ru", () => value.FormatMoney())));
-    }
-
-    [Theory]
-    [InlineData(60_000, "60,000", "60_000")]
-    [InlineData(3_204_973, "3,204,973", "3_204_973")]
-    [InlineData(-35, "-35", "-35")]
-    public void Whole_numbers_keep_every_digit(long value, string english, string russian)
-    {
-        Assert.Equal((english, russian), (In("en", () => value.FormatWhole()), In("ru", () => value.FormatWhole())));
+        Assert.Equal((english, russian), (Languages.In("en", () => value.FormatMoney()), Languages.In("ru", () => value.FormatMoney())));
     }
 
     [Theory]
@@ -104,19 +92,5 @@ public sealed class CoreTests
 
         Assert.Equal([0.25f], volumes);
         Assert.Equal((true, 0.125f), (manager.Music!.Loop, manager.Music.Volume));
-    }
-
-    private static string In(string language, Func<string> format)
-    {
-        var before = CultureInfo.CurrentCulture;
-        try
-        {
-            _ = new Localizer(FolderContent.Shipped, language);
-            return format().Replace('\u00a0', '_');
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
     }
 }

@@ -20,11 +20,29 @@ public sealed class CatalogueTests
     }
 
     [Theory]
-    [InlineData(0.3f, 150, "214.29")]
-    [InlineData(0.2f, 80, "100")]
-    [InlineData(0f, 150, "150")]
-    public void The_full_price_is_the_one_that_the_discount_brings_down_to_the_amount(float fraction, int amount, string text) =>
-        Assert.Equal(text, new CurrencyPrice(ItemIdContants.Coins, ECurrencyType.Coins, amount).GetDiscountPrice(new Discount(fraction)));
+    [InlineData(0.3f, 150, "214.29", "214,29")]
+    [InlineData(0.2f, 80, "100", "100")]
+    [InlineData(0f, 150, "150", "150")]
+    [InlineData(0.5f, 600_000, "1200000", "1200000")]
+    public void The_full_price_is_the_one_that_the_discount_brings_down_to_the_amount(float fraction, int amount, string english, string russian)
+    {
+        var price = new CurrencyPrice(ItemIdContants.Coins, ECurrencyType.Coins, amount);
+        string Full() => price.GetDiscountPrice(new Discount(fraction));
+
+        Assert.Equal((english, russian), (Languages.In("en", Full), Languages.In("ru", Full)));
+    }
+
+    [Theory]
+    [InlineData(ECurrencyType.Coins, 150, "150")]
+    [InlineData(ECurrencyType.Coins, 9_000_000, "9000000")]
+    [InlineData(ECurrencyType.Ads, 3, "3")]
+    [InlineData(ECurrencyType.Free, 40, "0")]
+    public void A_price_writes_its_whole_amount_the_same_in_every_language(ECurrencyType currency, int amount, string text)
+    {
+        var price = new PriceFactory().Create(currency, amount, "Product.Any");
+
+        Assert.Equal((text, text), (Languages.In("en", () => price.Text), Languages.In("ru", () => price.Text)));
+    }
 
     [Theory]
     [InlineData(new[] { 1, 3, 5 }, 4, 3)]

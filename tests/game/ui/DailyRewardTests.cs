@@ -2,6 +2,7 @@ using Ecs.Game;
 using Ecs.Trade;
 using Ecs.Trade.Databases;
 using Threescore.Headless;
+using Torvane.Windows;
 using Ui.DailyReward;
 
 namespace Threescore.Tests;
@@ -34,6 +35,19 @@ public sealed class DailyRewardTests
 
         ComeHomeAfter(game, hours: 24);
         Assert.Equal(("100", 60), (States(game), game.Coins));
+    }
+
+    [Fact]
+    public void A_tile_shows_its_coins_with_a_plus_and_every_digit()
+    {
+        using var game = TestGame.Start(locale: "ru");
+        game.Get<IWindowOpener>().OpenWindow<DailyRewardWindow>();
+        game.Ui.Settle();
+
+        Assert.Equal(
+            ["+50", "+400", "+1200", "+3000", "+8000", "+20000", "+60000"],
+            game.Get<DailyRewardPresenter>().Buttons.Value.Select(tile => tile.String.Value));
+        Assert.Empty(game.Ui.ClippedTexts());
     }
 
     [Fact]

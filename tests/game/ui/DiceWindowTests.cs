@@ -28,8 +28,8 @@ public sealed class DiceWindowTests : IDisposable
     [InlineData(EBet.Odd, 5, 2, 200, "+200")]
     [InlineData(EBet.Six, 2, 4, 500, "+500")]
     [InlineData(EBet.Eight, 5, 3, 500, "+500")]
-    [InlineData(EBet.Two, 1, 1, 3000, "+3\u00a0000")]
-    [InlineData(EBet.Twelve, 6, 6, 3000, "+3\u00a0000")]
+    [InlineData(EBet.Two, 1, 1, 3000, "+3000")]
+    [InlineData(EBet.Twelve, 6, 6, 3000, "+3000")]
     [InlineData(EBet.Twelve, 6, 5, -100, "-100")]
     public void A_loss_is_taken_at_once_and_a_win_is_paid_when_taken(EBet bet, int first, int second, int gain, string shown)
     {

@@ -57,6 +57,19 @@ public sealed class QuestsWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_is_written_as_its_coins_with_a_plus_and_every_digit()
+    {
+        using var game = TestGame.Start(locale: "ru");
+        game.Get<IWindowOpener>().OpenWindow<QuestsWindow>();
+        game.Ui.Settle();
+
+        var rewards = game.Get<QuestsPresenter>().Cards.Value.Select(card => card.StringArray.Values[1]).ToList();
+        Assert.Contains("<sprite name=\"Coins\"> +40", rewards);
+        Assert.Contains("<sprite name=\"Coins\"> +64000", rewards);
+        Assert.Empty(game.Ui.ClippedTexts());
+    }
+
+    [Fact]
     public void An_open_quest_leads_to_the_cards_of_its_type()
     {
         _game.Ui.Tap(Card(1));

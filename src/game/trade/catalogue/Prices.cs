@@ -1,5 +1,5 @@
+using System.Globalization;
 using Ecs.Trade.Databases;
-using Torvane.Extensions;
 
 namespace Ecs.Trade;
 
@@ -8,7 +8,7 @@ public abstract class APrice(EPurchaseMethod purchaseMethod, int amount) : IPric
 {
     public EPurchaseMethod PurchaseMethod => purchaseMethod;
     public decimal Amount => amount;
-    public string Text => ((long)Amount).FormatMoney();
+    public string Text => Amount.ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>A price paid with an item of the inventory.</summary>

@@ -1,5 +1,4 @@
 using Ecs.Game;
-using Torvane.Extensions;
 
 namespace Ecs.Trade;
 
@@ -15,5 +14,5 @@ public static class WorkCoins
 
     /// <summary>The payout as rich text, with the coin after it.</summary>
     public static string GetText(this IWorkCoinsDatabase table, IProductDatabase products, int level) =>
-        $"{((long)table.GetProduct(products, level).FirstQuantity()).FormatSignedMoney()}<sprite name=\"Coins\">";
+        $"+{table.GetProduct(products, level).FirstQuantity()}<sprite name=\"Coins\">";
 }

@@ -161,7 +161,7 @@ public sealed class DamagedLifeTests
 
     [Theory]
     [InlineData(1e20f, "1b")]
-    [InlineData(-1e20f, "-1,000,000,000")]
+    [InlineData(-1e20f, "-1000000000")]
     public void Two_jobs_in_use_keep_the_one_the_world_names_and_coins_beyond_the_purse_read_as_its_cap(float coins, string shown)
     {
         var files = PlayedFolder();

@@ -84,7 +84,7 @@ public sealed class CardPurchaseTests
         game.TapCard("Learning.Craft");
         var course = game.Card("Learning.Craft");
         var end = course.EndTime.Value;
-        Assert.Equal(["4 mo. left", "Handicraft", "-50 a month × 4", "Level 1", "Hurry"], game.TextsOn("Learning.Craft"));
+        Assert.Equal(["4 mo. left", "Handicraft", "-50 a month x 4", "Level 1", "Hurry"], game.TextsOn("Learning.Craft"));
 
         Hurry(game);
         game.WatchAdvert();

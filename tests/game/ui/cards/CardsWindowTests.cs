@@ -52,6 +52,24 @@ public sealed class CardsWindowTests
         Assert.True(game.Ui.CanTap(CardTaps.ButtonOf("Cloth.Linen")));
     }
 
+    [Theory]
+    [InlineData("en", 1.5f, 100, "+1.5 a month", "100")]
+    [InlineData("ru", 1.5f, 100, "+1,5 в месяц", "100")]
+    [InlineData("en", 0f, 12_345, "0 a month", "12345")]
+    [InlineData("ru", -31f, 9_000_000, "-31 в месяц", "9000000")]
+    public void A_card_writes_its_monthly_money_with_its_sign_and_its_price_whole(
+        string locale, float money, int price, string effect, string priceText)
+    {
+        var suit = TestCard.Of("Cloth.Linen", ECardType.Clothes, level: 2, price: price).Giving(money: money);
+        using var game = TestGame.Start(Fixture.OneJob().With(suit).WithCoins(10_000_000), locale);
+
+        game.OpenCards(ECardType.Clothes);
+
+        var texts = game.TextsOn("Cloth.Linen");
+        Assert.Equal((effect, priceText), (texts[1], texts[^1]));
+        Assert.Empty(game.Ui.ClippedTexts());
+    }
+
     [Fact]
     public void A_long_list_opens_at_its_top_again_but_keeps_its_place_under_a_dialog()
     {

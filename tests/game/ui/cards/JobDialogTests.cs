@@ -20,7 +20,7 @@ public sealed class JobDialogTests
 
         game.TapCard("Work.Chimney");
         Assert.Equal("Chimney sweep", game.Ui.Text(Dialog + "WorkNameText"));
-        Assert.Equal("+3,100 a month", game.Ui.Text(Dialog + "RevenueAmount"));
+        Assert.Equal("+3100 a month", game.Ui.Text(Dialog + "RevenueAmount"));
         game.Ui.Tap(Dialog + "CancelButton");
         Assert.Equal(("Cards", ECardState.Default), (game.Ui.TopWindow, game.StateOf("Work.Chimney")));
 

@@ -31,7 +31,7 @@ public sealed class StatBarTests : IDisposable
     [Fact]
     public void Coins_show_from_the_start_and_are_shortened_when_many()
     {
-        Assert.Equal("9,999", _game.Ui.Text(Bar + "MoneyCount"));
+        Assert.Equal("9999", _game.Ui.Text(Bar + "MoneyCount"));
 
         _game.GiveCoins(2346);
         _game.RunFrames(3);

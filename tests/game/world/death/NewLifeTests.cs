@@ -28,7 +28,7 @@ public sealed class NewLifeTests
         var lines = game.Ui.Text("DeadResult.DeadResult.Description.Info").Split('\n');
         Assert.Equal(["Age", "Purse", "Work", "Clothes", "Home"], lines.Select(line => line.Split(':')[0]));
         Assert.Equal(["Age: 20", "Purse: -250", $"Work: {game.Get<Localizer>().Get("Work.Chimney.Name")}"], lines[..3]);
-        Assert.Matches(@"(?s)80%.*\+1,234", game.Ui.Text("DeadResult.DeadResult.Description.Result"));
+        Assert.Matches(@"(?s)80%.*\+1234\.9(?!\d)", game.Ui.Text("DeadResult.DeadResult.Description.Result"));
 
         game.BeginNewLife();
         AssertNewLife(game);

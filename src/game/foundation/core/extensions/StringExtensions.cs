@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Torvane.Extensions;
 
-/// <summary>Tests on texts, and how numbers are written in the selected language.</summary>
+/// <summary>Tests on texts, and the short form of sums of money.</summary>
 public static class StringExtensions
 {
     private static readonly string[] _formatMoneyTypes = ["", "k", "m", "b", "t"];
@@ -12,25 +12,24 @@ public static class StringExtensions
 
     public static bool NotNullOrEmpty([NotNullWhen(true)] this string? self) => !string.IsNullOrEmpty(self);
 
-    /// <summary>Every digit, the thousands grouped: 60,000 in English, 60 000 in Russian.</summary>
-    public static string FormatWhole(this long value) => value.ToString("#,0", CultureInfo.CurrentCulture);
-
-    /// <summary>9,999, 10k, 12.3k, 1.2m; in Russian 9 999 and 12,3k. Debts are never shortened.</summary>
+    /// <summary>
+    /// 9999 as it is; from 10,000 up one decimal and a suffix: 10k, 12.3k, 1.2m, with the language's decimal separator.
+    /// Only a sum that is at least 1000 is scaled, so a debt of -12345 shows every digit.
+    /// </summary>
     public static string FormatMoney(this long value)
     {
+        var culture = CultureInfo.CurrentCulture;
         float scaled = value;
         if (Math.Abs(scaled) < 10_000)
-            return value.FormatWhole();
+            return string.Format(culture, "{0}", value);
 
         var suffix = 0;
-        for (; scaled >= 1000 && suffix + 1 < _formatMoneyTypes.Length; suffix++)
+        while (scaled >= 1000 && suffix + 1 < _formatMoneyTypes.Length)
+        {
             scaled /= 1000;
-        var rounded = Math.Round((double)scaled, 1);
-        return suffix == 0
-            ? rounded.ToString("#,0.#", CultureInfo.CurrentCulture)
-            : rounded.ToString("0.#", CultureInfo.CurrentCulture) + _formatMoneyTypes[suffix];
-    }
+            suffix++;
+        }
 
-    /// <summary>A sum of money with its sign, as a gain or a cost is written: +1,200, -35, 0.</summary>
-    public static string FormatSignedMoney(this long value) => value > 0 ? "+" + value.FormatMoney() : value.FormatMoney();
+        return string.Format(culture, "{0}{1}", Math.Round((double)scaled, 1, MidpointRounding.ToEven), _formatMoneyTypes[suffix]);
+    }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Ecs.Trade;
-using Torvane.Extensions;
 
 namespace Ecs.Common;
 
@@ -9,5 +8,5 @@ public static class CommonExtensions
 {
     /// <summary>The price's text with its amount replaced by the one from which the discount would leave it, to the hundredth.</summary>
     public static string GetDiscountPrice(this IPrice price, Discount discount) => price.Text.Replace(
-        ((long)price.Amount).FormatMoney(), discount.FullPrice(price.Amount).ToString("#,0.##", CultureInfo.CurrentCulture));
+        price.Amount.ToString(CultureInfo.CurrentCulture), discount.FullPrice(price.Amount).ToString(CultureInfo.CurrentCulture));
 }

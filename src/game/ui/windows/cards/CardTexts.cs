@@ -4,7 +4,6 @@ using Ecs.Game;
 using Ecs.Localization;
 using Ecs.Shared;
 using Ecs.Trade;
-using Torvane.Extensions;
 
 namespace Ui.Cards;
 
@@ -40,9 +39,9 @@ public sealed class CardTexts(
     private string MonthlyEffect(CardEntity card)
     {
         var coins = card.GetMonthlyCoins();
-        var text = localization.Find("Ui.Shared.ConsumePerMonth.Coins", coins.ToLong().FormatSignedMoney());
+        var text = localization.Find("Ui.Shared.ConsumePerMonth.Coins", coins > 0 ? $"+{coins}" : $"{coins}");
         var months = (int)(card.Duration.Value / CardExtensions.DaysPerMonth);
-        return months > 0 ? $"{text} × {months}" : text;
+        return months > 0 ? $"{text} x {months}" : text;
     }
 
     private string ButtonText(CardEntity card)

@@ -2,7 +2,6 @@ using Ecs.Game;
 using Ecs.Sound;
 using Ecs.Trade;
 using Ecs.Weaver;
-using Torvane.Extensions;
 using Torvane.Widgets;
 using Torvane.Windows;
 using Ui.Background.Presenters;
@@ -67,7 +66,7 @@ public sealed class DailyRewardModel(
         {
             var tile = await pool.Get(panel, reward.Id, presenter.Container.Value!, reward.Size);
             tile.ReplaceLocalizationKey($"DailyReward.{reward.Id}.Name");
-            tile.ReplaceString(((long)products.Require(reward.ProductId).FirstQuantity()).FormatSignedMoney());
+            tile.ReplaceString($"+{products.Require(reward.ProductId).FirstQuantity()}");
             tile.ReplaceProductId(reward.ProductId);
             tile.ReplaceTargetName(reward.Id);
             tile.ReplaceIconId(reward.Icon);

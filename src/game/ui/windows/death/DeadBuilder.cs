@@ -1,6 +1,5 @@
 using Ecs.Trade;
 using Ecs.Weaver;
-using Torvane.Extensions;
 using Torvane.Windows;
 
 namespace Ui.Dead;
@@ -41,6 +40,6 @@ public sealed class DeadBuilder(DeadPresenter presenter, DeadModel model, IProdu
         Element("ResqueButton").IsVisible = isOldAge;
         Element("AdsButton").IsVisible = !isOldAge;
         if (isOldAge)
-            Element("ResqueButton").Localize("Ui.Dead.Revive.Coins", ((long)products.Require(DeadModel.RevivalFor(cause)).Charge()).FormatMoney());
+            Element("ResqueButton").Localize("Ui.Dead.Revive.Coins", products.Require(DeadModel.RevivalFor(cause)).GetChargeAmount());
     }
 }

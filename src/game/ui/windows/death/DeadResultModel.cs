@@ -5,7 +5,6 @@ using Ecs.Game;
 using Ecs.Localization;
 using Ecs.Shared;
 using Ecs.Trade;
-using Torvane.Extensions;
 using Ui.GameInfo;
 
 namespace Ui.Dead;
@@ -49,10 +48,10 @@ public sealed class DeadResultModel(
         var inUse = player.CurrentActiveCards.Values;
         presenter.Info.Value = string.Join('\n', Lines(age, inUse));
 
-        var salary = (int)cards.GetEntityWithCardId(inUse[ECardType.Work]).GetParameter(ECharacterParameter.Salary);
+        var salary = cards.GetEntityWithCardId(inUse[ECardType.Work]).GetParameter(ECharacterParameter.Salary);
         var result = salary > 0 ? "Ui.Dead.Description.Result" : "Ui.Dead.Description.Result.NoWage";
-        presenter.DescriptionResult.Value = localization.Find(result, $"{PercentAt(age)}", ((long)salary).FormatWhole());
-        player.ReplaceStartMoney(settings.Settings.StartMoney + salary);
+        presenter.DescriptionResult.Value = localization.Find(result, $"{PercentAt(age)}", $"{salary}");
+        player.ReplaceStartMoney(settings.Settings.StartMoney + (int)salary);
 
         // The summary shows again after anything has covered it, but there was only one death.
         if (!_isReported)
@@ -68,7 +67,7 @@ public sealed class DeadResultModel(
     private IEnumerable<string> Lines(int age, Dictionary<ECardType, CardId> inUse)
     {
         yield return localization.Find($"{InfoKey}.Years", $"{age}");
-        yield return localization.Find($"{InfoKey}.Money", ((long)inventory.Count(ItemIdContants.Coins)).FormatWhole());
+        yield return localization.Find($"{InfoKey}.Money", $"{inventory.Count(ItemIdContants.Coins)}");
         foreach (var (type, card) in inUse.Where(slot => slot.Value != CardId.None))
             yield return localization.Find($"{InfoKey}.{type}", localization.Find($"{card.Value}.Name"));
     }

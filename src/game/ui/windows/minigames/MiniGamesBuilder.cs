@@ -1,5 +1,5 @@
+using System.Globalization;
 using Ecs.Weaver;
-using Torvane.Extensions;
 using Torvane.Windows;
 
 namespace Ui.MiniGames;
@@ -64,7 +64,7 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
     private void BindStake()
     {
         var text = Element("BetText");
-        presenter.CurrentBet.AddListener(stake => text.ReplaceString(stake.FormatMoney()));
+        presenter.CurrentBet.AddListener(stake => text.ReplaceString(stake.ToString(CultureInfo.InvariantCulture)));
         OnClick("PlusButton", () => presenter.OnChangeBet.Fire(presenter.StepBet.Value));
         OnClick("MinusButton", () => presenter.OnChangeBet.Fire(-presenter.StepBet.Value));
     }
@@ -111,7 +111,7 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
         var (count, description) = (Element("RewardCountText"), Element("PopupDescription"));
         presenter.LastReward.AddListener(reward =>
         {
-            var text = reward == 0 ? "" : ((long)reward).FormatSignedMoney();
+            var text = reward == 0 ? "" : reward.ToString("+0;-0", CultureInfo.InvariantCulture);
             count.ReplaceString(text);
             description.ReplaceString($"{text}<sprite name=\"Coins\">");
         });

@@ -3,7 +3,6 @@ using Ecs.Sound;
 using Ecs.Trade;
 using Ecs.Weaver;
 using Icons;
-using Torvane.Extensions;
 using Torvane.Widgets;
 using Torvane.Windows;
 using Ui.Background.Presenters;
@@ -29,7 +28,7 @@ public sealed class QuestsModel(
             var card = await pool.Get(presenter.PanelId.Value, quest.QuestId.Value, presenter.Container.Value!);
             var task = localization.Find(quest.LocalizationKey, localization.Find($"{quest.TargetCardId.Value}.Name"));
             card.ReplaceQuestId(quest.QuestId);
-            card.ReplaceStringArray([task, $"<sprite name=\"Coins\"> {((long)products.Require(quest.Reward).FirstQuantity()).FormatSignedMoney()}"]);
+            card.ReplaceStringArray([task, $"<sprite name=\"Coins\"> +{products.Require(quest.Reward).FirstQuantity()}"]);
             card.ReplaceIconId(new IconId(quest.Icon));
             card.AddClicked(OnCardClicked);
             presenter.Cards.Value.Add(card);

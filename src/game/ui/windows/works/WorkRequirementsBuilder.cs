@@ -1,5 +1,4 @@
 using Ecs.Weaver;
-using Torvane.Extensions;
 using Torvane.Windows;
 
 namespace Ui.Works;
@@ -30,7 +29,7 @@ public sealed class WorkRequirementsBuilder(WorkRequirementsPresenter presenter,
         presenter.Description.AddListener(key => Element("WorkDescription").Localize(key));
         presenter.Icon.AddListener(icon => Element("Icon").ReplaceIconId(icon));
 
-        void ShowRevenue(float coins) => revenue.Localize("Ui.Shared.ConsumePerMonth", $"<sprite name=\"Coins\">{coins.ToLong().FormatSignedMoney()}");
+        void ShowRevenue(float coins) => revenue.Localize("Ui.Shared.ConsumePerMonth", $"<sprite name=\"Coins\">+{coins}");
     }
 
     protected override void BindModels()
