@@ -100,14 +100,14 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Theory]
-    [InlineData("  Hob  kin ", "Hob  kin")]
-    [InlineData("   ", "Wat")]
-    [InlineData("", "Wat")]
-    public void Blanks_at_the_ends_are_dropped_and_a_blank_name_keeps_the_old_one(string typed, string shown)
+    [InlineData("  Hob  kin ")]
+    [InlineData("   ")]
+    [InlineData("")]
+    public void The_name_is_taken_as_typed_with_its_blanks_and_an_empty_one_too(string typed)
     {
         TypeName(typed, thenTap: "OkButton");
-        Assert.Equal(("Hud", shown), (_game.Ui.TopWindow, _game.Ui.Text(Bar + "PlayerName")));
-        Assert.Equal(shown, _game.Player.PlayerName.Value);
+        Assert.Equal(("Hud", typed), (_game.Ui.TopWindow, _game.Ui.Text(Bar + "PlayerName")));
+        Assert.Equal(typed, _game.Player.PlayerName.Value);
     }
 
     [Fact]

@@ -4,14 +4,13 @@ using Torvane.Windows;
 
 namespace Ui.ChangeName;
 
-/// <summary>Gives the character the name that was typed, without blanks at its ends. A name of blanks alone is no name, and the old one stays.</summary>
+/// <summary>Gives the character the name exactly as it was typed, blanks and all; an empty field gives an empty name.</summary>
 public sealed class ChangeNameModel(IWindowOpener opener, SharedContextProvider shared, ISoundController sound)
 {
     public void OnAcceptName(string value)
     {
         sound.Play(SoundId.Click);
-        if (value.Trim() is { Length: > 0 } name)
-            shared.Context.PlayerEntity!.ReplacePlayerName(name);
+        shared.Context.PlayerEntity!.ReplacePlayerName(value);
         opener.BackWindow();
     }
 
