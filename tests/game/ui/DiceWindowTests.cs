@@ -138,10 +138,12 @@ public sealed class DiceWindowTests : IDisposable
     [InlineData(19, 1, "0", "Маловато монет")]
     [InlineData(0, 1, "0", "Кошелёк пуст")]
     [InlineData(-500, 1, "0", "В долг не играют")]
+    [InlineData(-500, -2, "50", "В долг не играют")]
     [InlineData(100, 19, "100", "Бросить")]
-    [InlineData(100, 20, "100", "Бросить")]
+    [InlineData(100, 20, "105", "Не по карману")]
     [InlineData(2000, -1, "0", "Нет ставки")]
-    public void The_stake_stops_at_the_purse_and_a_throw_that_cannot_be_made_says_why(
+    [InlineData(2_000_000, 1, "200000", "Бросить")]
+    public void The_stake_moves_by_its_step_above_the_purse_too_and_a_throw_that_cannot_be_made_says_why(
         int purse, int raises, string stake, string caption)
     {
         Tap("CloseButton");
@@ -155,25 +157,24 @@ public sealed class DiceWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_purse_that_shrinks_under_the_stake_takes_the_stake_down_and_debt_takes_it_all()
+    public void A_stake_that_the_purse_no_longer_covers_stays_and_the_throw_refuses_it()
     {
         var dice = _game.Get<MiniGamesPresenter>();
         _game.Get<IInventory>().Remove(ItemIdContants.Coins, Purse - 40);
         _game.RunFrames(3);
-        Assert.Equal(("40", "Бросить"), (_game.Ui.Text(Panel + "BetText"), _game.Ui.Text(Panel + "CastButton")));
+        Assert.Equal(("100", "Не по карману"), (_game.Ui.Text(Panel + "BetText"), _game.Ui.Text(Panel + "CastButton")));
+        Assert.False(_game.Ui.CanTap(Panel + "CastButton"));
 
-        _game.Get<IInventory>().Remove(ItemIdContants.Coins, 100);
-        _game.RunFrames(3);
-        Assert.Equal((0, "Ui.MiniGames.InDebt"), (dice.CurrentBet.Value, dice.CastCaption.Value));
+        dice.OnRoll.Fire();
+        _game.RunFrames(10);
+        Assert.Equal((false, 0L, 40), (dice.IsRolling || Dice.IsRolling, dice.LastReward.Value, Coins));
 
-        _game.RunSeconds(3);
-        _game.Ui.Tap("Debet.Debet.CloseButton");
-        Assert.Equal(("0", "В долг не играют"), (_game.Ui.Text(Panel + "BetText"), _game.Ui.Text(Panel + "CastButton")));
-        _game.Get<IInventory>().Add(ItemIdContants.Coins, 1000);
+        _game.Get<IInventory>().Add(ItemIdContants.Coins, 60);
         _game.RunFrames(3);
-        Assert.Equal("Нет ставки", _game.Ui.Text(Panel + "CastButton"));
-        Tap("PlusButton");
-        Assert.Equal(("100", "Бросить"), (_game.Ui.Text(Panel + "BetText"), _game.Ui.Text(Panel + "CastButton")));
+        Assert.Equal("Бросить", _game.Ui.Text(Panel + "CastButton"));
+        Cast();
+        Land(1, 3);
+        Assert.Equal((100, 2L * Stake), (Coins, dice.LastReward.Value));
     }
 
     private void Open(int purse)

@@ -32,9 +32,6 @@ public sealed class MiniGamesModel(
 
     private int Coins => inventory.Count(ItemIdContants.Coins);
 
-    /// <summary>The most that can be staked now: the purse, or nothing at all in debt.</summary>
-    private long Payable => Math.Clamp(Coins, 0, MaxBet);
-
     public void Initialize() => ApplicationCallbackReceiverBehaviour.OnQuit.AddListener(OnQuit);
 
     public void Dispose() => ApplicationCallbackReceiverBehaviour.OnQuit.RemoveListener(OnQuit);
@@ -42,7 +39,7 @@ public sealed class MiniGamesModel(
     public void OnOpen()
     {
         presenter.StepBet.Value = (long)(Coins * StepShare);
-        presenter.CurrentBet.Value = Math.Clamp(presenter.StepBet.Value, 0, Payable);
+        presenter.CurrentBet.Value = Math.Clamp(presenter.StepBet.Value, 0, MaxBet);
         sound.Play(SoundId.Click);
     }
 
@@ -70,19 +67,20 @@ public sealed class MiniGamesModel(
         opener.BackWindowWithAnimation(true);
     }
 
-    /// <summary>Locks what cannot be used now, and says on the throw button why it cannot be thrown.</summary>
+    /// <summary>
+    /// Locks what cannot be used now, and says on the throw button why it cannot be thrown. A stake that the purse does
+    /// not cover stays as it was set, locked, until it is lowered or the purse grows.
+    /// </summary>
     public void OnRefresh()
     {
-        // A purse that shrinks under the stake, by a bill or a loss, takes the stake down with it.
-        if (!presenter.IsRolling && presenter.CurrentBet.Value > Payable)
-            presenter.CurrentBet.Value = Payable;
-
         var stake = presenter.CurrentBet.Value;
-        presenter.OnLockRollButton.Fire(presenter.IsRolling || stake == 0);
+        var isCovered = stake > 0 && stake <= Coins;
+        presenter.OnLockRollButton.Fire(presenter.IsRolling || stake == 0 || stake > Coins);
         presenter.OnLockAdsButton.Fire(presenter.IsRolling || presenter.LastReward.Value >= 0);
-        var caption = presenter.IsRolling || stake > 0 ? "Ui.MiniGames.Cast"
+        var caption = presenter.IsRolling || isCovered ? "Ui.MiniGames.Cast"
             : Coins < 0 ? "Ui.MiniGames.InDebt"
             : Coins == 0 ? "Ui.MiniGames.EmptyPurse"
+            : stake > 0 ? "Ui.MiniGames.BeyondPurse"
             : presenter.StepBet.Value <= 0 ? "Ui.MiniGames.FewCoins"
             : "Ui.MiniGames.NoStake";
         if (caption != presenter.CastCaption.Value)
@@ -97,7 +95,7 @@ public sealed class MiniGamesModel(
         if (presenter.IsRolling)
             return;
 
-        presenter.CurrentBet.Value = Math.Clamp(presenter.CurrentBet.Value + delta, 0, Payable);
+        presenter.CurrentBet.Value = Math.Clamp(presenter.CurrentBet.Value + delta, 0, MaxBet);
         OnRefresh();
     }
 
