@@ -39,6 +39,18 @@ public sealed class StatBarTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", -9_999, "-9999")]
+    [InlineData("ru", -12_345, "-12345")]
+    [InlineData("ru", -999_999, "-999999")]
+    public void A_debt_keeps_every_digit_and_fits(string locale, int coins, string shown)
+    {
+        using var game = TestGame.Start(Fixture.Town().WithCoins(coins), locale);
+
+        Assert.Equal(shown, game.Ui.Text(Bar + "MoneyCount"));
+        Assert.Empty(game.Ui.ClippedTexts());
+    }
+
+    [Theory]
     [InlineData(0, "0", "0")]
     [InlineData(3, "+3", "+3")]
     [InlineData(-1.5f, "-1.5", "-1")]
