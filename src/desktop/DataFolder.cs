@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Threescore.Desktop;
 
 /// <summary>The player's data folder, held by one copy of the game at a time.</summary>
@@ -5,14 +7,15 @@ internal sealed class DataFolder : IDisposable
 {
     private const string LockName = "threescore.lock";
 
-    private readonly FileStream _lock;
+    private readonly SafeFileHandle _lock;
 
     public DataFolder(string path)
     {
         try
         {
             Root = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(Root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            new FileStream(Path.Combine(Root, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                .Dispose();
             _lock = TakeLock(Root);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
@@ -30,15 +33,6 @@ internal sealed class DataFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     // The lock is the open handle, not the file, so a crash leaves nothing to clear away.
-    private static FileStream TakeLock(string root)
-    {
-        try
-        {
-            return File.Open(Path.Combine(root, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException)
-        {
-            throw new HostException($"The game is already running on '{root}'. Close it, or name another folder with --data-dir.");
-        }
-    }
+    private static SafeFileHandle TakeLock(string root) => FolderFile.Hold(Path.Combine(root, LockName))
+        ?? throw new HostException($"The game is already running on '{root}'. Close it, or name another folder with --data-dir.");
 }

@@ -1,3 +1,6 @@
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Threescore.Desktop;
 
 /// <summary>Writes the log to the standard error stream, and a copy with times, levels and stack traces to the data folder.</summary>
@@ -10,12 +13,21 @@ internal sealed class RunLog
     private readonly Lock _lock = new();
     private readonly HashSet<string> _shown = [];
     private readonly string _path;
+    private readonly SafeFileHandle? _file;
     private long _written;
 
+    // Made new for each run, so that nothing put at its name beforehand is written through, and held open for the run.
     public RunLog(string folder)
     {
         _path = Path.Combine(folder, FileName);
-        Try(() => File.WriteAllText(_path, ""));
+        try
+        {
+            _file = FolderFile.CreateNew(_path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A log that cannot be written is no reason to stop playing.
+        }
     }
 
     /// <summary>The first mistake in the content that the game ran into. The host ends on it and reports it.</summary>
@@ -26,9 +38,10 @@ internal sealed class RunLog
         lock (_lock)
         {
             var text = message.TrimEnd('\n');
-            var line = $"{DateTime.Now:HH:mm:ss} {level}: {text}\n";
-            if ((_written += line.Length) < MaxBytes)
-                Try(() => File.AppendAllText(_path, line));
+            var line = Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss} {level}: {text}\n");
+            if (_file is not null && _written + line.Length < MaxBytes)
+                Try(() => RandomAccess.Write(_file, line, _written));
+            _written += line.Length;
 
             // Broken content ends the run, and the host has the last word on it.
             if (BrokenContent != null)

@@ -14,7 +14,7 @@ internal sealed record WindowPlacement(int Left, int Top, int Width, int Height,
     {
         try
         {
-            return JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllBytes(Path.Combine(folder, FileName)));
+            return JsonSerializer.Deserialize<WindowPlacement>(FolderFile.Read(Path.Combine(folder, FileName)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -27,7 +27,7 @@ internal sealed record WindowPlacement(int Left, int Top, int Width, int Height,
     {
         try
         {
-            File.WriteAllBytes(Path.Combine(folder, FileName), JsonSerializer.SerializeToUtf8Bytes(this, Indented));
+            FolderFile.Write(Path.Combine(folder, FileName), JsonSerializer.SerializeToUtf8Bytes(this, Indented));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,6 @@
 namespace Threescore.Engine;
 
-/// <summary>A data folder on disk.</summary>
+/// <summary>A data folder on disk, whose files are only ever plain files of the folder itself (see <see cref="FolderFile"/>).</summary>
 public sealed class DiskFileSystem(string root) : IFileSystem
 {
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
@@ -9,7 +9,7 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public long Length(string path) => new FileInfo(path).Length;
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path) => FolderFile.Read(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -20,13 +20,12 @@ public sealed class DiskFileSystem(string root) : IFileSystem
             Log.Warning($"The data folder {Root} was gone and is made anew.");
         }
 
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
-        RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        FolderFile.Write(path, bytes, isDurable: true);
     }
 
-    public void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+    public void Append(string path, ReadOnlySpan<byte> bytes) => FolderFile.Append(path, bytes);
 
+    // A rename replaces a link at the new name, and does not write through it.
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
     public void Delete(string path) => File.Delete(path);

@@ -16,12 +16,26 @@ public sealed class CrashReports(IFileSystem files)
     {
         foreach (var path in files.List())
         {
-            if (Path.GetExtension(path) == Extension && uint.TryParse(Path.GetFileNameWithoutExtension(path), out var seconds))
-                yield return new CrashReport(DateTimeOffset.FromUnixTimeSeconds(seconds), Encoding.UTF8.GetString(files.Read(path)));
+            if (Path.GetExtension(path) == Extension && uint.TryParse(Path.GetFileNameWithoutExtension(path), out var seconds) &&
+                TryRead(path) is { } text)
+                yield return new CrashReport(DateTimeOffset.FromUnixTimeSeconds(seconds), text);
         }
     }
 
     public void Delete(CrashReport report) => files.Delete(PathOf(report.Time));
+
+    private string? TryRead(string path)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(files.Read(path));
+        }
+        catch (Exception error) when (SaveFiles.IsDiskFailure(error))
+        {
+            Log.Warning($"A crash report could not be read: {error.Message}");
+            return null;
+        }
+    }
 
     private string PathOf(DateTimeOffset time) => files.PathOf(time.ToUnixTimeSeconds() + Extension);
 }

@@ -15,7 +15,7 @@ namespace Threescore.Tests;
 /// Files damaged by hand in the data folder of a long life, which was played by the route bot on the shipped content:
 /// a clerk of 35 in 1417 with some sixty thousand coins, each record saved twice.
 /// </summary>
-public sealed class DamagedLifeTests
+public sealed partial class DamagedLifeTests
 {
     private const float SecondsPerDay = 24 * 60 * 60;
 

@@ -39,7 +39,19 @@ public abstract class ABinaryNotificationSerializer(IFileSystem files, string fi
         if (!files.Exists(_path))
             return null;
 
-        using var stream = new MemoryStream(files.Read(_path));
+        byte[] bytes;
+        try
+        {
+            bytes = files.Read(_path);
+        }
+        catch (Exception error) when (SaveFiles.IsDiskFailure(error))
+        {
+            // Something other than the game's file is there, or it cannot be read: the next save replaces it.
+            D.Error($"[{GetType().Name}]", _path, "could not be read and was taken as empty:", error.Message);
+            return [];
+        }
+
+        using var stream = new MemoryStream(bytes);
         if (stream.ReadByte() < Version)
         {
             // There is no telling what an older version left with the system.

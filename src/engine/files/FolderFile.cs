@@ -1,0 +1,188 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Threescore.Engine;
+
+/// <summary>
+/// Opens the game's own files in the data folder. Only a plain file counts as one: a link at one of its names is not
+/// followed, wherever it points, and a pipe, device or socket is never waited on. What is made is always made new, so
+/// that nothing put at the name beforehand is written through.
+/// </summary>
+public static partial class FolderFile
+{
+    /// <summary>Far above any file that the game keeps; a reader takes in no more.</summary>
+    public const int MaxBytes = 16 << 20;
+
+    private const int CreateTries = 3;
+
+    /// <summary>The whole of a plain file.</summary>
+    /// <exception cref="FileNotFoundException">Nothing is at the path.</exception>
+    /// <exception cref="NotAFileException">A link, a pipe, a device or a file larger than <see cref="MaxBytes"/> is there.</exception>
+    public static byte[] Read(string path)
+    {
+        using var handle = OpenExisting(path, FileAccess.Read);
+        var length = LengthOf(handle, path);
+        if (length > MaxBytes)
+            throw new NotAFileException(path, $"holds {length} bytes, far more than any file of the game");
+
+        // One byte more than the file says it holds: a device says it holds nothing and never ends.
+        var bytes = new byte[length + 1];
+        var read = 0;
+        while (read < bytes.Length && RandomAccess.Read(handle, bytes.AsSpan(read), read) is > 0 and var count)
+            read += count;
+        if (read != length)
+            throw new NotAFileException(path, "does not read as the file that it says it is");
+        return bytes[..read];
+    }
+
+    /// <summary>Replaces whatever is at the path with a new file of these bytes.</summary>
+    /// <param name="isDurable">Whether to return only once the bytes are on the disk.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool isDurable = false)
+    {
+        using var handle = CreateNew(path);
+        RandomAccess.Write(handle, bytes, 0);
+        if (isDurable)
+            RandomAccess.FlushToDisk(handle);
+    }
+
+    /// <summary>Adds the bytes at the end of a plain file, which is made when missing. Anything else at the path is replaced.</summary>
+    public static void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var handle = OpenForWriting(path);
+        RandomAccess.Write(handle, bytes, LengthOf(handle, path));
+    }
+
+    /// <summary>
+    /// A new, empty file at the path, open for writing. What was there before is removed first, unless it is a folder; it is
+    /// never opened, so a link there leads nowhere.
+    /// </summary>
+    public static SafeFileHandle CreateNew(string path)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            File.Delete(path);
+            try
+            {
+                return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
+            }
+            catch (IOException) when (tries < CreateTries && (File.Exists(path) || IsLink(path)))
+            {
+                // Something took the name between the two steps; it is removed again.
+            }
+        }
+    }
+
+    /// <summary>
+    /// Holds the file at the path against every other copy of the game until the handle is closed, making it when missing and
+    /// replacing anything there that is not a plain file. None when another holds it.
+    /// </summary>
+    public static SafeFileHandle? Hold(string path)
+    {
+        if (!IsUnix)
+        {
+            try
+            {
+                if (IsLink(path))
+                    File.Delete(path);
+                return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException error) when (error is not FileNotFoundException and not DirectoryNotFoundException)
+            {
+                return null;
+            }
+        }
+
+        var handle = OpenForWriting(path);
+        if (Native.flock(handle, Native.LockExclusive | Native.LockNoWait) == 0)
+            return handle;
+        handle.Dispose();
+        return null;
+    }
+
+    /// <summary>The plain file at the path, or a new one in place of what else is there.</summary>
+    private static SafeFileHandle OpenForWriting(string path)
+    {
+        try
+        {
+            return OpenExisting(path, FileAccess.Write);
+        }
+        catch (Exception error) when (error is FileNotFoundException or NotAFileException)
+        {
+            return CreateNew(path);
+        }
+    }
+
+    private static bool IsUnix => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    private static long LengthOf(SafeFileHandle handle, string path)
+    {
+        try
+        {
+            return RandomAccess.GetLength(handle);
+        }
+        catch (NotSupportedException)
+        {
+            // Only what has no place to seek to says so: a pipe, a socket or a terminal.
+            throw new NotAFileException(path, "is a pipe or a device, not a file");
+        }
+    }
+
+    private static SafeFileHandle OpenExisting(string path, FileAccess access)
+    {
+        if (!IsUnix)
+        {
+            if (IsLink(path))
+                throw new NotAFileException(path, "is a link, which the game does not follow");
+            return File.OpenHandle(path, FileMode.Open, access, FileShare.Read);
+        }
+
+        var flags = (access == FileAccess.Read ? Native.ReadOnly : Native.WriteOnly) | Native.NoFollow | Native.NoWait | Native.CloseOnExec;
+        var handle = Native.open(path, flags);
+        if (!handle.IsInvalid)
+            return handle;
+
+        var code = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        var message = $"{path}: {Marshal.GetPInvokeErrorMessage(code)}";
+        throw code switch
+        {
+            Native.NoEntry => new FileNotFoundException(message, path),
+            Native.Denied or Native.NotPermitted => new UnauthorizedAccessException(message),
+            _ when code == Native.Loop => new NotAFileException(path, "is a link, which the game does not follow"),
+            Native.NoDevice => new NotAFileException(path, "is a pipe or a device, not a file"),
+            _ => new IOException(message, code),
+        };
+    }
+
+    private static partial class Native
+    {
+        public const int ReadOnly = 0;
+        public const int WriteOnly = 1;
+        public const int LockExclusive = 2;
+        public const int LockNoWait = 4;
+        public const int NotPermitted = 1;
+        public const int NoEntry = 2;
+        public const int NoDevice = 6;
+        public const int Denied = 13;
+
+        public static readonly int NoWait = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
+        public static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+        public static readonly int Loop = OperatingSystem.IsMacOS() ? 62 : 40;
+
+        public static readonly int NoFollow = OperatingSystem.IsMacOS() ? 0x100
+            : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000
+            : 0x20000;
+
+        // Never given a mode: nothing is made through this call, so its optional third argument is not needed.
+        [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+        public static partial SafeFileHandle open(string path, int flags);
+
+        [LibraryImport("libc", SetLastError = true)]
+        public static partial int flock(SafeFileHandle handle, int operation);
+    }
+}
+
+/// <summary>Something other than a plain file of the game is at one of its names; it was not opened through, or not read.</summary>
+public sealed class NotAFileException(string path, string what) : IOException($"{path} {what}.");
