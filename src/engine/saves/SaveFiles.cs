@@ -164,11 +164,13 @@ public sealed class SaveFiles(IFileSystem files)
 
             var bytes = files.Read(file);
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            var value = document.RootElement.GetProperty(key).Deserialize(type, SaveJson.Options)
-                ?? throw new JsonException("The value is null.");
+            List<string> dropped = [];
+            var value = SaveJson.Read(document.RootElement.GetProperty(key), type, dropped) ?? throw new JsonException("The value is null.");
             if (problem?.Invoke(value) is { } unfit)
                 throw new JsonException(unfit);
 
+            foreach (var line in dropped)
+                Log.Warning($"{file}: {line}.");
             _contents[file] = bytes;
             return value;
         }

@@ -15,6 +15,8 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     // The files of removed keys that the disk would not delete yet. Left behind, they would be read as records again.
     private readonly HashSet<string> _undeleted = [];
 
+    private readonly List<string> _lost = [];
+
     // While the records' own files may disagree with each other, the journal holds all of them in one file and is read instead.
     private bool _isJournaled;
 
@@ -43,8 +45,13 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         GlobalPlayerSaveData? world = null;
         foreach (var (key, type) in SaveKeys.RecordTypes.Where(pair => listed.Contains(pair.Key)))
         {
+            var isThere = _files.Exists(PathOf(key));
             if (Read(key, type, record => checks?.Problem(record, world)) is not { } record)
+            {
+                if (isThere)
+                    _lost.Add(key);
                 continue;
+            }
 
             checks?.Bound(key, record, world);
             world = record as GlobalPlayerSaveData ?? world;
@@ -53,6 +60,9 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     }
 
     public Dictionary<string, object> Database { get; set; } = [];
+
+    /// <summary>The keys of the records that were saved but could not be read from any copy, and so start anew.</summary>
+    public IReadOnlyList<string> Lost => _lost;
 
     /// <summary>Why the last save failed; none once a save has gone through.</summary>
     public EDiskFailure Failure { get; private set; }

@@ -9,7 +9,8 @@ namespace Ecs.Save;
 
 /// <summary>
 /// What a record read from a file must hold to be used, beyond the members marked required on the record itself, and how
-/// far ahead of the rules its times may run: for each record with ranges to keep, one method of each kind.
+/// far ahead of the rules its times may run: for each record with ranges to keep, one method of each kind. Each check
+/// refuses only what no life can reach, so that whatever play leaves in a save loads as it was saved.
 /// </summary>
 public sealed class SaveChecks(
     CharacterDatabaseAsset characters,
@@ -19,9 +20,6 @@ public sealed class SaveChecks(
     IClock clock)
 {
     private const long DaySeconds = 24 * 60 * 60;
-
-    // The two boost countdowns take a unit a second each, so this is a day of boost; the shop sells them by the ten minutes.
-    private const int LongestBoost = 2 * (int)DaySeconds;
 
     private static readonly DateTime CalendarStart = GameExtensions.StartTime;
     private static readonly int CalendarYears = DateTime.MaxValue.Year - CalendarStart.Year;
@@ -43,10 +41,7 @@ public sealed class SaveChecks(
         _ => null,
     };
 
-    /// <summary>
-    /// Brings back what a file holds beyond the rules' reach, with a line in the log for each: the times that run ahead,
-    /// and coins beyond the purse.
-    /// </summary>
+    /// <summary>Brings back the times that a file holds beyond the rules' reach, with a line in the log for each.</summary>
     /// <param name="key">The record's key, which the log names.</param>
     /// <param name="world">The world record as loaded.</param>
     public void Bound(string key, object record, GlobalPlayerSaveData? world)
@@ -62,10 +57,6 @@ public sealed class SaveChecks(
             case OfferSaveData saved:
                 Bound(key, saved);
                 break;
-            case Dictionary<ItemId, float> items:
-                foreach (var (item, count) in items.ToList())
-                    items[item] = Bounded(key, $"{item}", count, -Inventory.Cap, Inventory.Cap);
-                break;
         }
     }
 
@@ -73,11 +64,12 @@ public sealed class SaveChecks(
     {
         var days = Math.Max(0, (int)(world.GameTime - CalendarStart).TotalDays);
 
-        // A date moved on its own disagrees with the day count. Each month counts at least 28 days.
+        // A date moved on its own leaves the day count far behind. A count ahead of its date is kept until the date catches
+        // up, and so is the month's.
         return InCalendar(nameof(world.GameTime), world.GameTime)
             ?? AtLeast(nameof(world.GameRealtime), world.GameRealtime, 0)
-            ?? Within(nameof(world.LastDay), world.LastDay, Math.Max(0, days - FrameLag.Days), days + 1)
-            ?? Within(nameof(world.LastMonth), world.LastMonth, 0, days / 28 + 1)
+            ?? AtLeast(nameof(world.LastDay), world.LastDay, Math.Max(0, days - FrameLag.Days))
+            ?? AtLeast(nameof(world.LastMonth), world.LastMonth, 0)
             ?? Each(world.CardsCooldown, (id, date) => InCalendar($"{nameof(world.CardsCooldown)}.{id}", date))
             ?? Each(world.ProductsCooldown, (id, date) => InCalendar($"{nameof(world.ProductsCooldown)}.{id}", date))
             ?? Each(world.CardExperience, (id, points) => AtLeast($"{nameof(world.CardExperience)}.{id}", points, 0));
@@ -87,9 +79,9 @@ public sealed class SaveChecks(
     {
         var born = Born;
 
-        // Happiness runs below 0 in the frame that finds the character dead of it.
+        // Happiness has no floor: the frame that finds the character dead of it may take off any number of days of it.
         return Within(nameof(player.Health), player.Health, 0, born.Health)
-            ?? Within(nameof(player.Happiness), player.Happiness, -born.MaxHappiness, born.MaxHappiness)
+            ?? AtMost(nameof(player.Happiness), player.Happiness, born.MaxHappiness)
             ?? InCalendar(nameof(player.DeathDate), player.DeathDate)
             ?? (world is { IsInfinityYears: false } && player.DeathDate < world.GameTime - FrameLag
                 ? $"{nameof(player.DeathDate)} is {Show(player.DeathDate)}, long before the date of the world, {Show(world.GameTime)}"
@@ -109,9 +101,7 @@ public sealed class SaveChecks(
         foreach (var (index, card) in saved.Cards.Index())
         {
             var name = $"{nameof(saved.Cards)}[{index}]";
-            var problem = !Enum.IsDefined(card.State) ? $"{name}.{nameof(card.State)} is {(int)card.State}, which is no state of a card"
-                : card.EndTime != DateTime.MinValue ? InCalendar($"{name}.{nameof(card.EndTime)}", card.EndTime)
-                : null;
+            var problem = card.EndTime != DateTime.MinValue ? InCalendar($"{name}.{nameof(card.EndTime)}", card.EndTime) : null;
             if ((problem ?? AtLeast($"{name}.{nameof(card.TimeLeft)}", card.TimeLeft, -1)) is { } found)
                 return found;
         }
@@ -131,10 +121,6 @@ public sealed class SaveChecks(
             world.ProductsCooldownRealtime[id] = Bounded(key, member, until, long.MinValue, now + length);
         }
 
-        // No rule rests a product in game days, so such a rest ends with the day.
-        foreach (var (id, until) in world.ProductsCooldown.ToList())
-            world.ProductsCooldown[id] = Bounded(key, $"{nameof(world.ProductsCooldown)}.{id}", until, DateTime.MinValue, world.GameTime);
-
         foreach (var (id, until) in world.CardsCooldown.ToList())
         {
             if (cards.Has(id))
@@ -144,9 +130,8 @@ public sealed class SaveChecks(
             }
         }
 
-        world.DoubleIncomeTimeLeft = Bounded(key, nameof(world.DoubleIncomeTimeLeft), world.DoubleIncomeTimeLeft, int.MinValue, LongestBoost);
-        world.SlowParametersTimeLeft =
-            Bounded(key, nameof(world.SlowParametersTimeLeft), world.SlowParametersTimeLeft, int.MinValue, LongestBoost);
+        // The game-day rests of products and the boosts are kept as saved: the first are set by the rules' own lengths, and
+        // boosts bought one after another add up, however long.
     }
 
     private void Bound(string key, CardSaveData saved, DateTime date)
@@ -192,6 +177,9 @@ public sealed class SaveChecks(
 
     private static string? AtLeast<T>(string member, T value, T min) where T : INumber<T> =>
         value >= min ? null : $"{member} is {Show(value)}, below {Show(min)}";
+
+    private static string? AtMost<T>(string member, T value, T max) where T : INumber<T> =>
+        value <= max ? null : $"{member} is {Show(value)}, above {Show(max)}";
 
     private static string? Within<T>(string member, T value, T min, T max) where T : INumber<T> =>
         value >= min && value <= max ? null : $"{member} is {Show(value)}, not within {Show(min)} and {Show(max)}";

@@ -2,16 +2,19 @@ namespace Ecs.Save;
 
 /// <summary>
 /// Tells the player, over every screen and without stopping the game, that progress is not being saved and what to do.
-/// It comes once when saving starts to fail and goes when a save gets through; a tap puts it away until then.
+/// It comes once when saving starts to fail and goes when a save gets through; a tap puts it away until then. At the
+/// start it tells of the saved records that could not be read and start anew, until a tap puts it away.
 /// </summary>
 public sealed class SaveNotice : IDisposable
 {
     private const string Template = "SaveNotice";
     private const string TextKeyPrefix = "Ui.SaveNotice.";
+    private const string LostKey = TextKeyPrefix + "Lost";
 
     private readonly Runtime _runtime;
     private readonly DataService _data;
     private SceneObject? _shown;
+    private bool _isFailureShown;
     private bool _isPutAway;
 
     public SaveNotice(Runtime runtime, DataService data)
@@ -19,6 +22,8 @@ public sealed class SaveNotice : IDisposable
         _runtime = runtime;
         _data = data;
         data.FailureChanged += Follow;
+        if (data.Lost.Count > 0)
+            Show(LostKey, string.Join(", ", data.Lost.Select(key => runtime.Localization.Get($"{LostKey}.{key}"))));
     }
 
     public void Dispose()
@@ -31,27 +36,33 @@ public sealed class SaveNotice : IDisposable
     {
         if (_data.Failure == EDiskFailure.None)
         {
-            PutAway();
+            if (_isFailureShown)
+                PutAway();
             _isPutAway = false;
             return;
         }
 
-        if (_isPutAway)
-            return;
+        if (!_isPutAway)
+            Show(TextKeyPrefix + _data.Failure);
+    }
 
+    private void Show(string key, params string[] arguments)
+    {
         // Over every scene, so that neither a window nor a new life hides it.
         if (_shown is null)
         {
             _shown = _runtime.Assets.Instantiate((AssetReference)Template, _runtime.Scenes.Overlay.Create(Template).Transform);
             _shown.FindInChildren<Button>()[0].Clicked += () =>
             {
+                _isPutAway |= _isFailureShown;
                 PutAway();
-                _isPutAway = true;
             };
         }
 
+        _isFailureShown = key != LostKey;
         var text = _shown.FindInChildren<LocalizedText>()[0];
-        text.Key = TextKeyPrefix + _data.Failure;
+        text.Key = key;
+        text.Arguments = arguments;
         text.RefreshText();
     }
 
@@ -59,5 +70,6 @@ public sealed class SaveNotice : IDisposable
     {
         _shown?.Transform.Parent?.Object.Destroy();
         _shown = null;
+        _isFailureShown = false;
     }
 }

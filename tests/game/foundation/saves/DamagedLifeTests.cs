@@ -7,7 +7,6 @@ using Ecs.Trade;
 using Ecs.Work;
 using Threescore.Engine;
 using Threescore.Headless;
-using Ui.Hud;
 
 namespace Threescore.Tests;
 
@@ -53,8 +52,7 @@ public sealed partial class DamagedLifeTests
     [Theory]
     [InlineData("GlobalPlayer", "{}", "GameTime")]
     [InlineData("GlobalPlayer", """{ "GameTime": "1317-01-17T17:12:00" }""", "GameTime is 1317-01-17 17:12, before the calendar")]
-    [InlineData("GlobalPlayer", """{ "LastDay": 1000000 }""", "LastDay is 1000000")]
-    [InlineData("GlobalPlayer", """{ "GameTime": "9999-12-31T00:00:00" }""", "LastDay is 6225, not within 3141053 and")]
+    [InlineData("GlobalPlayer", """{ "GameTime": "9999-12-31T00:00:00" }""", "LastDay is 6225, below 3141053")]
     [InlineData("GlobalPlayer", """{ "CardsCooldown": { "Health.Nap": "0001-01-01T00:00:00" } }""", "CardsCooldown.Health.Nap is 0001-01-01")]
     [InlineData("GlobalPlayer", """{ "CurrentActiveCards": null }""", "CurrentActiveCards is null")]
     [InlineData("Player", """{ "-Health": 0 }""", "'Health'")]
@@ -65,7 +63,7 @@ public sealed partial class DamagedLifeTests
     [InlineData("Player", """{ "Salary": -1e30 }""", "Salary is -1E+30, below 0")]
     [InlineData("Cards", """{ "Cards": [] }""", "Cards is empty")]
     [InlineData("Cards", """{ "Cards": [{ "CardId": "Work.Chimney", "State": 1 }] }""", "EndTime")]
-    [InlineData("Cards", """{ "Cards": [{ "CardId": "Work.Chimney", "EndTime": "0001-01-01T00:00:00", "State": 42, "IsCooldown": false, "TimeLeft": -1, "IsLearned": false }] }""", "Cards[0].State is 42")]
+    [InlineData("Cards", """{ "Cards": [{ "CardId": "Work.Chimney", "EndTime": "0001-01-01T00:00:00", "State": "Active", "IsCooldown": false, "TimeLeft": -1, "IsLearned": false }] }""", "$.State")]
     [InlineData("Inventory", """{ "Coins": 1e999 }""", "not finite")]
     [InlineData("Statistics", """{ "Player.UseCard.Food.Pie": { "Total": 1, "Count": -1, "Last": 1 } }""", "Player.UseCard.Food.Pie.Count is -1")]
     [InlineData("Tutorial", """{ "ActiveSteps": null }""", "ActiveSteps is null")]
@@ -88,6 +86,51 @@ public sealed partial class DamagedLifeTests
         Assert.Equal(damaged, Text(files, $"{key}.save.damaged"));
     }
 
+    // Each as a later version could write it, or as a text cut in the middle of a character.
+    [Theory]
+    [InlineData("GlobalPlayer.save", "\"Work\": \"Work.MoneyChanger\",", "\"Pets\": \"Pets.Parrot\", \"Work\": \"Work.MoneyChanger\",", "\"Pets\" is no ECardType")]
+    [InlineData("GlobalPlayer.save", "\"LearningCards\": [", "\"LearningCards\": [\"Pets.Parrot\",", null)]
+    [InlineData("GlobalPlayer.save", "\"NextDaily\"", "\"Pets\": { \"Parrot\": [1] }, \"NextDaily\"", "GlobalPlayerSaveData has no member \"Pets\"")]
+    [InlineData("Player.save", "\"CardLevel\": {", "\"CardLevel\": { \"Pets\": 4,", "\"Pets\" is no ECardType")]
+    [InlineData("Cards.save", "\"IsCooldown\": false,", "\"IsCooldown\": false, \"Mood\": \"Sunny\",", "CardSave has no member \"Mood\"")]
+    [InlineData("Cards.save", "\"State\": 2,", "\"State\": 42,", "42 is no ECardState that this version knows; entry 0 of its list is dropped")]
+    [InlineData("GlobalPlayer.save", "\"PlayerName\": \"Wat\"", "\"PlayerName\": \"W\\ud83dat\"", "\"W\ufffdat\" does not decode")]
+    [InlineData("Statistics.save", "\"Welcome\":", "\"Wel\\udc00come\":", "\"Wel\ufffdcome\" does not decode")]
+    public void A_value_this_version_does_not_know_costs_only_that_value(string name, string saved, string written, string? logged)
+    {
+        var files = PlayedFolder();
+        var text = Text(files, name);
+        Assert.Contains(saved, text);
+        var index = text.IndexOf(saved, StringComparison.Ordinal);
+        Write(files, name, text[..index] + written + text[(index + saved.Length)..]);
+
+        using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
+        Assert.Equal(Played, Describe(game));
+        Assert.DoesNotContain(game.Messages, entry => entry.Message.Contains("damaged"));
+        if (logged is not null)
+            Assert.Contains(game.Messages, entry => entry.Level == ELogLevel.Warning && entry.Message.Contains(name) && entry.Message.Contains(logged));
+
+        // What was dropped or mended is saved without the fault, and the next start reads it as it is.
+        game.Get<ISaveController>().Save(force: true);
+        var count = game.Messages.Count;
+        game.Restart();
+        Assert.Equal(Played, Describe(game));
+        Assert.DoesNotContain(game.Messages.Skip(count), entry => entry.Message.Contains(name));
+    }
+
+    [Fact]
+    public void A_name_cut_in_the_middle_of_a_character_keeps_the_rest_of_the_name()
+    {
+        var files = PlayedFolder();
+        var bytes = files.Read(files.PathOf("GlobalPlayer.save"));
+        var name = bytes.AsSpan().IndexOf("\"Wat\""u8) + 2;
+        bytes[name] = 0xD0;
+
+        using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
+        Assert.Equal(Played, Describe(game));
+        Assert.Equal("W\ufffdt", game.Player.PlayerName.Value);
+    }
+
     [Fact]
     public void A_record_with_no_good_copy_starts_anew_and_nothing_else_does()
     {
@@ -95,9 +138,11 @@ public sealed partial class DamagedLifeTests
         Damage(files, "Player.save", """{ "CharacterYears": 0 }""");
         Damage(files, "Player.save.bak", """{ "-Health": 0 }""");
 
-        // The new character's age follows the date.
+        // The new character's age follows the date, and the player is told what was lost.
         using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
         Assert.Equal(Played, Describe(game));
+        Assert.Equal("<b>Part of the saved game could not be read</b> and starts anew: the character. The log in the save folder says more.",
+            game.NoticeText());
         Assert.Equal((100, 0), (game.Character.Health.Value, game.Character.SalaryCount.Value));
         Assert.True(files.Exists(files.PathOf("Player.save.damaged")));
         Assert.True(files.Exists(files.PathOf("Player.save.bak.damaged")));
@@ -105,8 +150,15 @@ public sealed partial class DamagedLifeTests
         files = PlayedFolder();
         foreach (var version in new[] { "GlobalPlayer.save", "GlobalPlayer.save.bak" })
             Write(files, version, """{ "GlobalPlayer": {} }""");
-        using var reborn = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
+        using var reborn = TestGame.Start(new HeadlessOptions { Files = files, Content = Content, Locale = "ru" });
         Assert.Equal((1400, Played.Coins), (reborn.Date.Year, reborn.Coins));
+        Assert.Contains("не удалось прочитать</b>, и её пришлось начать заново: мир и его календарь.", reborn.NoticeText());
+
+        // A tap puts it away for good.
+        var banner = reborn.NoticeObject()!.FindInChildren<Button>()[0];
+        reborn.Runtime.Input.Tap(banner.RectTransform.WorldCenter);
+        reborn.RunSeconds(1);
+        Assert.Null(reborn.NoticeText());
         var character = JsonNode.Parse(Text(files, "Player.save"))!["Player"]!;
         Assert.Equal((DateTime)character["DeathDate"]!, reborn.Character.DeathDate.Value);
         Assert.Equal((int)character["CardLevel"]!["Work"]!, reborn.Character.CardLevel.Value[ECardType.Work]);
@@ -117,6 +169,7 @@ public sealed partial class DamagedLifeTests
     [InlineData(50, 50, -1)]
     [InlineData(-20, 50, 100)]
     [InlineData(50, -20, 100)]
+    [InlineData(50, -400, 100)]
     public void The_saves_of_a_life_that_has_just_ended_are_no_damage(float health, float happiness, int daysLeft)
     {
         using var game = TestGame.Start(new HeadlessOptions { Files = PlayedFolder(), Content = Content });
@@ -139,8 +192,7 @@ public sealed partial class DamagedLifeTests
         Damage(files, "GlobalPlayer.save", """
             {
               "NextDaily": 4102444800, "ProductsCooldownRealtime": { "Product.Interstitial.Ads": 4102444800, "Product.Gone": 4102444800 },
-              "CardsCooldown": { "Health.Nap": "2400-01-01T00:00:00" }, "ProductsCooldown": { "Work.Judge": "2400-01-01T00:00:00" },
-              "DoubleIncomeTimeLeft": 2000000000, "IsDoubleIncome": true
+              "CardsCooldown": { "Health.Nap": "2400-01-01T00:00:00" }
             }
             """);
         Damage(files, "Offers.save", """{ "Offers": [{ "Id": "Pilgrim", "Timestamp": 2000000000 }] }""");
@@ -152,32 +204,53 @@ public sealed partial class DamagedLifeTests
         Assert.InRange(cooldowns[ProductIdConstants.InterstitialAds], now, now + 900);
         Assert.InRange(cooldowns.GetValueOrDefault(new ProductId("Product.Gone")), 0, now);
         Assert.InRange(game.Player.CardsCooldown.Values[new CardId("Health.Nap")], game.Date, game.Date.AddDays(game.Card("Health.Nap").CardCooldown.Value));
-        Assert.InRange(game.Player.ProductsCooldown.Values.GetValueOrDefault("Work.Judge"), DateTime.MinValue, game.Date);
-        Assert.InRange(game.Shared.DoubleIncomeEntity!.TimeLeft.Value, 1, 2 * 24 * 3600);
         var offer = game.Get<OfferContextProvider>().Context.GetEntityWithOfferId(new OfferId("Pilgrim"))!;
         Assert.InRange(offer.TimeLeft.Value, 1, (int)offer.Duration.Value);
         Assert.Contains(game.Messages, entry => entry.Message.Contains("GlobalPlayer: NextDaily is 4102444800, beyond what the rules reach"));
     }
 
-    [Theory]
-    [InlineData(1e20f, "1b")]
-    [InlineData(-1e20f, "-1000000000")]
-    public void Two_jobs_in_use_keep_the_one_the_world_names_and_coins_beyond_the_purse_read_as_its_cap(float coins, string shown)
+    [Fact]
+    public void Two_jobs_in_use_keep_the_one_the_world_names()
     {
         var files = PlayedFolder();
         var cards = JsonNode.Parse(Text(files, "Cards.save"))!;
         foreach (var card in cards["Cards"]!["Cards"]!.AsArray().Where(card => (string)card!["CardId"]! is "Work.Chimney" or "Food.Gruel"))
             card!["State"] = (int)ECardState.Active;
         Write(files, "Cards.save", cards.ToJsonString());
-        Write(files, "Inventory.save", $$"""{ "Inventory": { "Coins": {{coins:R}} } }""");
 
         using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
         Assert.Equal(ECardState.Active, game.StateOf(Played.Job));
         Assert.NotEqual(ECardState.Active, game.StateOf("Work.Chimney"));
         Assert.Equal(ECardState.Active, game.StateOf("Food.Pie"));
         Assert.NotEqual(ECardState.Active, game.StateOf("Food.Gruel"));
-        Assert.Equal(MathF.Sign(coins) * 1e9f, game.Get<CharacterInfoPresenter>().MoneyCount.Value);
-        Assert.Equal(shown, game.Ui.Text("Hud.CharacterInfoBuilder.MoneyCount"));
+    }
+
+    [Fact]
+    public void What_a_life_can_reach_loads_as_saved()
+    {
+        var files = PlayedFolder();
+        var world = JsonNode.Parse(Text(files, "GlobalPlayer.save"))!["GlobalPlayer"]!;
+        var (lastDay, lastMonth) = ((int)world["LastDay"]! + 40, (int)world["LastMonth"]! + 2);
+        Damage(files, "GlobalPlayer.save", $$"""
+            {
+              "LastDay": {{lastDay}}, "LastMonth": {{lastMonth}}, "ProductsCooldown": { "Work.Judge": "2400-01-01T00:00:00" },
+              "IsDoubleIncome": true, "DoubleIncomeTimeLeft": 900000, "IsSlowParameters": true, "SlowParametersTimeLeft": 2000000000
+            }
+            """);
+        Damage(files, "Inventory.save", """{ "Coins": 2000000000, "Item.Saved": 3e20 }""");
+
+        using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
+        Assert.DoesNotContain(game.Messages, entry => entry.Message.Contains("is damaged") || entry.Message.Contains("beyond what the rules reach"));
+        Assert.Equal(lastMonth, game.Player.LastMonth.Value);
+        Assert.Equal(new DateTime(2400, 1, 1), game.Player.ProductsCooldown.Values["Work.Judge"]);
+        Assert.InRange(game.Shared.DoubleIncomeEntity!.TimeLeft.Value, 800000, 900000);
+        Assert.InRange(game.Shared.SlowParametersEntity!.TimeLeft.Value, 1999000000, 2000000000);
+        Assert.Equal((2e9f, 3e20f), (game.Shared.Inventory.Values[ItemIdContants.Coins], game.Shared.Inventory.Values[new ItemId("Item.Saved")]));
+        Assert.Equal("2b", game.Ui.Text("Hud.CharacterInfoBuilder.MoneyCount"));
+
+        // The day count ahead of its date is kept while days pass, until the date catches up with it.
+        game.RunSeconds(10);
+        Assert.Equal(lastDay, game.Player.LastDay.Value);
     }
 
     /// <summary>What a lost record would show.</summary>

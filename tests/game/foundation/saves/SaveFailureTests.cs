@@ -120,17 +120,10 @@ public sealed class SaveFailureTests : IDisposable
         [.. game.Messages.Where(entry => entry.Level == ELogLevel.Error && entry.Message.StartsWith("[DataService"))
             .Select(entry => entry.Message.TrimEnd())];
 
-    private static SceneObject? NoticeObject(TestGame game) =>
-        game.Runtime.Scenes.Overlay.Roots.Select(root => root.Object).FirstOrDefault(root => root.Name == "SaveNotice");
+    private static SceneObject? NoticeObject(TestGame game) => game.NoticeObject();
 
     /// <summary>The bold beginning of the notice on screen, in front of all else, or null.</summary>
-    private static string? ShownNotice(TestGame game)
-    {
-        if (NoticeObject(game)?.FindInChildren<Label>()[0] is not { Object.IsActiveInHierarchy: true } label)
-            return null;
-        Assert.Same(label.Object.FindInParents<Button>(), game.Runtime.Input.ControlAt(label.RectTransform.WorldCenter));
-        return label.Text.Split("</b>")[0].Replace("<b>", "");
-    }
+    private static string? ShownNotice(TestGame game) => game.NoticeText()?.Split("</b>")[0].Replace("<b>", "");
 
     private Dictionary<string, string> Snapshot() => Directory.GetFiles(_folder)
         .Where(path => !path.EndsWith(".tmp"))

@@ -26,13 +26,13 @@ public readonly struct IdText(string? text) : IEquatable<IdText>
 /// <summary>Reads and writes an identifier as its plain text, as a value or as a dictionary's key.</summary>
 public sealed class StringIdConverter<T> : JsonConverter<T> where T : struct, IStringId<T>
 {
-    public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => (T)reader.GetString();
+    public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => (T)SaveJson.ReadText(ref reader);
 
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteStringValue(value.Value);
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteStringValue(SaveJson.Whole(value.Value));
 
     public override T ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        (T)reader.GetString();
+        (T)SaveJson.ReadText(ref reader);
 
     public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-        writer.WritePropertyName(value.Value);
+        writer.WritePropertyName(SaveJson.Whole(value.Value));
 }

@@ -14,7 +14,7 @@ public sealed class CardSaveData
 public readonly record struct CardSave(
     [property: JsonRequired] CardId CardId,
     [property: JsonRequired] DateTime EndTime,
-    [property: JsonRequired, JsonConverter(typeof(JsonNumberEnumConverter<ECardState>))] ECardState State,
+    [property: JsonRequired, JsonConverter(typeof(SaveJson.EnumNumber<ECardState>))] ECardState State,
     [property: JsonRequired] bool IsCooldown,
     [property: JsonRequired] int TimeLeft,
     [property: JsonRequired] bool IsLearned);
