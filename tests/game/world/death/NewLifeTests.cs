@@ -36,14 +36,14 @@ public sealed class NewLifeTests
     }
 
     [Fact]
-    public void The_summary_promises_no_wage_to_one_who_had_no_job()
+    public void The_summary_passes_on_a_wage_of_nothing_to_one_who_had_no_job()
     {
         using var game = TestGame.Start(World);
         game.SetStats(health: 0, happiness: 100);
 
         game.Ui.Tap("Dead.Dead.CancelButton");
 
-        Assert.Matches(@"^[^+]*100%[^+]*$", game.Ui.Text("DeadResult.DeadResult.Description.Result"));
+        Assert.Matches(@"(?s)100%.*\+0(?!\d)", game.Ui.Text("DeadResult.DeadResult.Description.Result"));
     }
 
     [Theory]

@@ -49,8 +49,7 @@ public sealed class DeadResultModel(
         presenter.Info.Value = string.Join('\n', Lines(age, inUse));
 
         var salary = cards.GetEntityWithCardId(inUse[ECardType.Work]).GetParameter(ECharacterParameter.Salary);
-        var result = salary > 0 ? "Ui.Dead.Description.Result" : "Ui.Dead.Description.Result.NoWage";
-        presenter.DescriptionResult.Value = localization.Find(result, $"{PercentAt(age)}", $"{salary}");
+        presenter.DescriptionResult.Value = localization.Find("Ui.Dead.Description.Result", $"{PercentAt(age)}", $"{salary}");
         player.ReplaceStartMoney(settings.Settings.StartMoney + (int)salary);
 
         // The summary shows again after anything has covered it, but there was only one death.
