@@ -135,9 +135,8 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         if (_files.ReadLatest<List<string>>(_files.DefaultFile, KeyListKey) is not { } listed)
             return SaveKeys.RecordTypes.Keys;
 
-        var problem = listed.FirstOrDefault(key => !SaveKeys.RecordTypes.ContainsKey(key)) is { } unknown
-            ? $"{KeyListKey} names \"{unknown}\", which is no record"
-            : listed.Distinct().Count() < listed.Count ? $"{KeyListKey} names a key twice"
+        // A key that a later version could write is passed over on its own, as the journal's are.
+        var problem = listed.Distinct().Count() < listed.Count ? $"{KeyListKey} names a key twice"
             : SaveKeys.RecordTypes.Keys.Except(listed).FirstOrDefault(key => _files.Exists(PathOf(key))) is { } unlisted
                 ? $"{KeyListKey} lacks \"{unlisted}\", whose file is there"
                 : null;

@@ -112,7 +112,8 @@ public sealed class SaveChecks(
     private void Bound(string key, GlobalPlayerSaveData world)
     {
         var now = clock.Timestamp;
-        world.NextDaily = Bounded(key, nameof(world.NextDaily), world.NextDaily, long.MinValue, now + DaySeconds);
+        // The next reward is due at the next local noon, which a change of time zone or of summer time may put further off.
+        world.NextDaily = Bounded(key, nameof(world.NextDaily), world.NextDaily, long.MinValue, now + 2 * DaySeconds);
         foreach (var (id, until) in world.ProductsCooldownRealtime.ToList())
         {
             // Only the advert between screens rests in real time.

@@ -148,7 +148,7 @@ public sealed class DataServiceTests : IDisposable
 
         Assert.Equal([SaveKeys.Quests, SaveKeys.Tutorial], store.Database.Keys);
         Assert.Equal("Gone", Assert.Single(store.GetObject<QuestSaveData>(SaveKeys.Quests)!.Quests).Id.Value);
-        Assert.Contains(_log, line => line.Contains("Index.save is damaged: SaveKeys names \"../Player\""));
+        Assert.Contains(_log, line => line.Contains("Index.save is damaged: SaveKeys names a key twice"));
         Assert.Contains(_log, line => line.Contains("Cards.save is damaged: Cards is null"));
         Assert.Contains(_log, line => line.Contains("Player.save is damaged") && line.Contains("'Happiness'"));
         Assert.Equal(["Cards.save.damaged", "Index.save.damaged", "Player.save.damaged"], Damaged());
