@@ -61,7 +61,7 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
 
     public bool Has(string subject) => Screens.ContainsKey(subject);
 
-    public void Add(string subject)
+    public void Add(string subject, params int[] otherWidths)
     {
         // The tutorial stops at every line, too briefly for a percentile, and lets nothing be scrolled.
         var isTutorial = subject.StartsWith("Tutorial");

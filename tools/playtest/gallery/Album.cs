@@ -8,6 +8,9 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder) : I
     private const float SmallestText = 26;
     private const float SmallestTarget = 88;
 
+    /// <summary>The width of the larger window, beside the one the game opens at.</summary>
+    public const int LargeWidth = 1080;
+
     private readonly HashSet<string> _names = [];
 
     /// <summary>What the names of the next pictures begin with.</summary>
@@ -21,10 +24,10 @@ internal sealed partial class Album(HeadlessHost game, DirectoryInfo folder) : I
 
     public bool Has(string subject) => _names.Contains(FileName(subject));
 
-    /// <summary>Keeps the screen as it is in a window of the size it opens at, unless the chapter has a picture of that name.</summary>
-    public void Add(string subject) => Add(subject, []);
-
-    /// <summary>Also keeps the screen as it is in windows of other widths, each under a name that ends on the width.</summary>
+    /// <summary>
+    /// Keeps the screen as it is in a window of the size it opens at, unless the chapter has a picture of that name,
+    /// and in windows of other widths, each under a name that ends on the width.
+    /// </summary>
     public void Add(string subject, params int[] otherWidths)
     {
         var name = FileName(subject);

@@ -12,6 +12,6 @@ internal interface ISpectator
     /// <summary>Whether the subject has been seen.</summary>
     bool Has(string subject);
 
-    /// <summary>The tour has come to rest on a screen.</summary>
-    void Add(string subject);
+    /// <summary>The tour has come to rest on a screen, which may also be worth seeing in windows of other widths.</summary>
+    void Add(string subject, params int[] otherWidths);
 }

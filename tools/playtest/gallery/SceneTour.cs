@@ -5,9 +5,6 @@ namespace Threescore.Playtest;
 /// <summary>Shows each house on the main screen behind the fullest scene: the finest clothes, the largest family and the best transport.</summary>
 internal sealed class SceneTour(Player player, Album album)
 {
-    // The larger window, beside the one the game opens at.
-    private const int LargeWidth = 1080;
-
     // Long enough for the house to fade in and the figures to walk on.
     private const float WalkOnSeconds = 3;
 
@@ -31,7 +28,7 @@ internal sealed class SceneTour(Player player, Album album)
         {
             Game.Get<HudPresenter>().CurrentHouse.Value = house.CardId.Value;
             Game.RunSeconds(WalkOnSeconds);
-            album.Add(house.CardId.Value, LargeWidth);
+            album.Add(house.CardId.Value, Album.LargeWidth);
         }
     }
 

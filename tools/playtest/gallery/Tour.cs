@@ -24,7 +24,7 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
         Game.RunUntilLoaded();
         Game.FollowTutorial(until: () =>
         {
-            spectator.Add($"Tutorial.{Game.TutorialEntry}");
+            spectator.Add($"Tutorial.{Game.TutorialEntry}", Album.LargeWidth);
             return false;
         });
 
