@@ -15,10 +15,10 @@ namespace Threescore.Tests;
 public sealed class TutorialScriptTests
 {
     private const string Overlay = "Tutorial.Tutorial";
-    private const float HandMargin = 10;
+    private const float HandMargin = 2;
 
     // How far the hand draws back as it points.
-    private static readonly Vector2 HandStroke = new(6, -26);
+    private static readonly Vector2 HandStroke = new(13, -23);
 
     [Theory]
     [InlineData("en")]

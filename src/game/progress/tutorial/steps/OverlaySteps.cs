@@ -37,14 +37,13 @@ public sealed class ActivateBlackBackgroundTutorialStep(TutorialPresenter overla
     }
 }
 
-/// <summary>Keeps the hand's fingertip at Vector from the pivot of element String, the hand turned Int degrees to point from where there is room.</summary>
+/// <summary>Keeps the hand's fingertip at Vector from the pivot of element String.</summary>
 public sealed class ShowHandTutorialStep(TutorialPresenter overlay, WeaverContext weaver, ICanvasParent canvas)
     : ATutorialStep(ETutorialStepType.ShowHand)
 {
     public override void Enter(TutorialEntity entry, TutorialStep step)
     {
         overlay.ShowHand.Value = true;
-        overlay.HandTurn.Value = step.Int;
         Execute(entry, step);
     }
 

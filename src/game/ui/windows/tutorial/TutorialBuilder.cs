@@ -23,8 +23,6 @@ public sealed class TutorialBuilder(TutorialPresenter presenter, TutorialModel m
         var hand = Element("Hand");
         presenter.ShowHand.AddListener(hand.SetVisible);
         presenter.HandPosition.AddListener(position => hand.RectTransform.Value.AnchoredPosition = position.AsVector2());
-        presenter.HandTurn.AddListener(degrees =>
-            hand.RectTransform.Value.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees)));
 
         presenter.ShowOkButton.AddListener(Element("Button").SetVisible);
         OnClick("Button", () => presenter.OkButtonClicked.Value = true);
@@ -40,7 +38,6 @@ public sealed class TutorialBuilder(TutorialPresenter presenter, TutorialModel m
             presenter.CharacterText.Fire();
         presenter.ShowHand.Fire();
         presenter.HandPosition.Fire();
-        presenter.HandTurn.Fire();
         presenter.ShowOkButton.Fire();
     }
 

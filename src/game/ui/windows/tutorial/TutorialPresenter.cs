@@ -15,9 +15,6 @@ public sealed class TutorialPresenter : APresenter
     /// <summary>Where the fingertip is, from the middle of the screen.</summary>
     public EventProperty<Vector3> HandPosition { get; } = new();
 
-    /// <summary>Degrees anticlockwise by which the hand is turned about its fingertip; at 0 it points up.</summary>
-    public EventProperty<float> HandTurn { get; } = new();
-
     public EventProperty<bool> ShowOkButton { get; } = new();
     public EventProperty<bool> OkButtonClicked { get; } = new();
 }
