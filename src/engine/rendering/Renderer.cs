@@ -43,6 +43,12 @@ public sealed class Renderer : IDisposable
         set => _context.ChecksMemos = value;
     }
 
+    /// <summary>
+    /// Whether anything that may alter the canvas changed before the last <see cref="Render"/>; false where the canvas stood
+    /// still, even if it was drawn whole all the same.
+    /// </summary>
+    public bool HadChanges { get; private set; } = true;
+
     /// <summary>Milliseconds in all that drawing has waited for pictures that were still being painted ahead.</summary>
     public double WaitedMs => _cache.WaitedMs;
 
@@ -56,7 +62,8 @@ public sealed class Renderer : IDisposable
         var letterbox = new Letterbox(target.Width, target.Height);
         var isWhole = force || target != _target;
         var version = _runtime.Stage.Version;
-        var isQuiet = !isWhole && version == _drawnVersion;
+        HadChanges = version != _drawnVersion;
+        var isQuiet = !isWhole && !HadChanges;
         _runtime.Application.ScreenSize = new Vector2(target.Width, target.Height);
         _damage.Areas.Clear();
         if (!isQuiet || ChecksQuietFrames)

@@ -80,8 +80,13 @@ public sealed class RendererTests : CanvasBench
         Assert.False(Renderer.Render(Buffer));
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
 
+        // Drawn whole, the canvas still tells that nothing on it changed.
+        Assert.True(Renderer.Render(Buffer, force: true));
+        Assert.False(Renderer.HadChanges);
+
         Node("A").AnchoredPosition = new Vector2(20, 0);
         Assert.True(Renderer.Render(Buffer));
+        Assert.True(Renderer.HadChanges);
         Assert.Equal([new PixelRect(245, 455, 305, 505)], Renderer.Damage);
     }
 
