@@ -11,9 +11,6 @@ internal static class DesktopHost
     private const int StillFrameRate = 20;
     private const int SecondsToMakeMusic = 3;
 
-    // Memory is released at the first still frame once it is due, or by then at the latest, moving or not.
-    private static readonly TimeSpan LongestWaitForStill = TimeSpan.FromSeconds(20);
-
     // Loading takes a number of frames, however short they are.
     private const int LoadingFrameRate = 240;
 
@@ -63,29 +60,26 @@ internal static class DesktopHost
         application.AddressOpener = OpenAddress;
 
         var pacer = new FramePacer();
-        var hasStarted = false;
-        Task<DateTime>? release = null;
+        StillCollections? collections = null;
         while (!application.IsQuitting)
         {
+            var hasStarted = collections != null;
             var rate = events.IsMinimised ? MinimisedFrameRate : hasStarted ? application.TargetFrameRate : LoadingFrameRate;
             var seconds = pacer.WaitForFrame(rate, hasStarted ? StillFrameRate : rate);
             var hasInput = events.Pump();
             runtime.Step(seconds);
             var hasChanged = !events.IsMinimised && window.Present();
             pacer.Note(hasChanged || hasInput);
-            if (!hasStarted && game.IsLoaded)
+            if (collections == null && game.IsLoaded)
             {
-                hasStarted = true;
                 Log.Info("The game is on the screen.");
                 sound.SetPaused(application.IsPaused);
-                release = MemoryToRelease(ThreescoreGame.WarmUp(runtime));
+                // Loading may collect as it needs; from the first frame of play on, full collections wait for stillness.
+                collections = new StillCollections(TimeProvider.System);
+                collections.ReleaseAfter(MemoryToRelease(ThreescoreGame.WarmUp(runtime)));
             }
 
-            if (release is { IsCompletedSuccessfully: true } && (pacer.IsStill || DateTime.UtcNow > release.Result + LongestWaitForStill))
-            {
-                release = null;
-                ReleaseMemory();
-            }
+            collections?.Note(pacer.IsStill);
 
             if (mustStop())
                 application.Quit();
@@ -96,23 +90,11 @@ internal static class DesktopHost
         window.Placement.Write(dataFolder);
     }
 
-    /// <summary>Tells when the warm-up and the music are done, and the memory they used may be released.</summary>
-    private static async Task<DateTime> MemoryToRelease(Task warmUp)
-    {
-        await Task.WhenAll(warmUp, Task.Delay(TimeSpan.FromSeconds(SecondsToMakeMusic))).ConfigureAwait(false);
-        return DateTime.UtcNow;
-    }
-
     /// <summary>
-    /// Parsing the art and making the music leave much garbage, and play makes too little ever to have it collected. The
-    /// collection stops the game for some tens of milliseconds, so it is made while nothing moves on the screen.
+    /// Tells when the warm-up and the music are done. Parsing the art and making the music leave much garbage, and play
+    /// makes too little to have it collected soon.
     /// </summary>
-    private static void ReleaseMemory()
-    {
-        var paused = GC.GetTotalPauseDuration();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Log.Info($"Released the memory of the warm-up in {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:0} ms.");
-    }
+    private static Task MemoryToRelease(Task warmUp) => Task.WhenAll(warmUp, Task.Delay(TimeSpan.FromSeconds(SecondsToMakeMusic)));
 
     /// <summary>Hands the address to the desktop's own opener, which is missing on some machines.</summary>
     internal static bool OpenAddress(string address)
