@@ -17,13 +17,15 @@ internal sealed class BenchCommand : APlaytestCommand
         var height = given.GetValue(_height);
         var progress = new Progress();
         var faults = new List<string>();
-        var (screens, longest) = TimeScreens(options, height, progress, faults);
+        var (screens, longest, collections) = TimeScreens(options, height, progress, faults);
         Console.WriteLine($"{"Screen",-36}{"frames",8}{"median",8}{"p99",8}{"longest",8}  (ms)");
         foreach (var (name, frames) in screens)
             Console.WriteLine($"{name,-36}{frames.Count,8}{frames.Median,8:0.00}{frames.Percentile(99),8:0.00}{frames.Max(),8:0.0}");
         Console.WriteLine("The longest frames, and what they spent their milliseconds on:");
         foreach (var frame in longest)
             Console.WriteLine(frame);
+        var (inFrames, still) = collections;
+        Console.WriteLine($"Full collections in a frame: {inFrames}. Made while the screen stood still: {still.Count}, the longest {still.DefaultIfEmpty().Max():0.0} ms.");
 
         var measures = new Measures(options, height, progress, faults);
         var (logicMs, bytesPerFrame, saveMs) = measures.RichLife();
@@ -35,19 +37,22 @@ internal sealed class BenchCommand : APlaytestCommand
             logicMs,
             bytesPerFrame,
             saveMs,
-            measures.HeapGrowth());
+            measures.HeapGrowth(),
+            collections.InFrames,
+            Math.Round(collections.Still.DefaultIfEmpty().Max(), 1));
         return new Outcome(report, faults);
     }
 
-    private static (Dictionary<string, List<double>>, IReadOnlyList<LongFrame>) TimeScreens(
+    private static (Dictionary<string, List<double>>, IReadOnlyList<LongFrame>, (int InFrames, List<double> Still)) TimeScreens(
         HeadlessOptions options, int height, Progress progress, List<string> faults)
     {
         using var game = new TimedHost(options, height);
         Attempt(game, () => new Tour(new Player(game), game, progress).Run());
         faults.AddRange(game.Faults);
-        return (game.Screens, game.Longest.Longest);
+        return (game.Screens, game.Longest.Longest, (game.FramesWithFullCollection, game.StillPauses));
     }
 
     private sealed record BenchReport(
-        double FloorMs, double WorstMedianMs, double WorstP99Ms, double LongestMs, double LogicMs, long BytesPerFrame, double SaveMs, double HeapGrowthPercent);
+        double FloorMs, double WorstMedianMs, double WorstP99Ms, double LongestMs, double LogicMs, long BytesPerFrame, double SaveMs, double HeapGrowthPercent,
+        int FramesWithFullCollection, double StillCollectionMs);
 }

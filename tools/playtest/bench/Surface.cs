@@ -11,6 +11,9 @@ internal sealed class Surface(Runtime runtime, int height) : IDisposable
     /// <summary>Milliseconds that drawing has waited in all for pictures painted ahead on another thread.</summary>
     public double WaitedMs => _renderer.WaitedMs;
 
+    /// <summary>Whether anything on the canvas changed before the last drawing, which a drawing made whole all the same does not tell.</summary>
+    public bool HadChanges => _renderer.HadChanges;
+
     /// <summary>The pictures that the last drawing painted, or waited for.</summary>
     public IReadOnlyList<PaintedPicture> Painted => _renderer.Painted;
 

@@ -11,18 +11,26 @@ namespace Threescore.Playtest;
 internal sealed class TimedHost : HeadlessHost, ISpectator
 {
     private const int FramesPerNotch = 12;
+    // As in the window: after two frames in a row in which nothing changed, the screen is still.
+    private const int FramesToStill = 2;
     private const int LongFramesKept = 10;
     private const string Play = "Play";
 
     private readonly List<double> _frames = [];
     private readonly Surface _screen;
+    private readonly StillCollections _collections;
+    private int _unchangedFrames;
     private Container? _tutorialOwner;
     private Group<TutorialEntity>? _tutorial;
 
     public TimedHost(HeadlessOptions options, int height) : base(options)
     {
         _screen = new Surface(Runtime, height);
+        // The garbage of the warm-up goes while the screen is still, as in the window: here before the first frame.
         ThreescoreGame.WarmUp(Runtime).Wait();
+        _collections = new StillCollections(TimeProvider.System);
+        _collections.ReleaseAfter(Task.CompletedTask);
+        _collections.Note(isStill: true);
     }
 
     /// <summary>Milliseconds a frame, by screen. The slide towards a screen and its first drawing count too.</summary>
@@ -49,15 +57,20 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
 
         // Waiting for a picture that another thread paints costs the frame as much as painting it here.
         var time = WorkClock.Milliseconds - start + _screen.WaitedMs - waited;
-        if (!wasInPlay || !IsInPlay)
-            return;
-        if (Longest.IsAmongLongest(time))
-            Longest.Add(Describe(time, logic, GC.GetTotalPauseDuration() - paused, collections, compiled));
-        if (IsWatching)
-            _frames.Add(time);
-        else
-            (Screens.TryGetValue(Play, out var play) ? play : Screens[Play] = []).Add(time);
+        if (wasInPlay && IsInPlay)
+            Record(time, logic, GC.GetTotalPauseDuration() - paused, collections, compiled);
+
+        // What the window does after a frame, between the frames: its time is no frame's.
+        _unchangedFrames = _screen.HadChanges ? 0 : Math.Min(_unchangedFrames + 1, FramesToStill);
+        if (_collections.Note(isStill: _unchangedFrames == FramesToStill))
+            StillPauses.Add(_collections.LastPause.TotalMilliseconds);
     }
+
+    /// <summary>The frames of the tour and of play in which the collector made a full collection.</summary>
+    public int FramesWithFullCollection { get; private set; }
+
+    /// <summary>Milliseconds that each full collection made while the screen stood still stopped the game.</summary>
+    public List<double> StillPauses { get; } = [];
 
     public bool Has(string subject) => Screens.ContainsKey(subject);
 
@@ -88,6 +101,18 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
         if (game != _tutorialOwner)
             (_tutorialOwner, _tutorial) = (game, game.Resolve<TutorialContext>().GetGroup(TutorialMatcher.Active));
         return _tutorial!;
+    }
+
+    private void Record(double time, double logic, TimeSpan collecting, (int, int, int) collections, (TimeSpan, long) compiled)
+    {
+        if (Collections.Item3 > collections.Item3)
+            FramesWithFullCollection++;
+        if (Longest.IsAmongLongest(time))
+            Longest.Add(Describe(time, logic, collecting, collections, compiled));
+        if (IsWatching)
+            _frames.Add(time);
+        else
+            (Screens.TryGetValue(Play, out var play) ? play : Screens[Play] = []).Add(time);
     }
 
     private static (int, int, int) Collections => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
