@@ -1,8 +1,7 @@
 namespace Ecs.Common;
 
 /// <summary>Runs the systems bound in its own container, in binding order, from the container's hooks.</summary>
-/// <remarks>No system of the game runs at the fixed step, so this is no fixed hook, and the kernel has one call less a frame.</remarks>
-public sealed class MainBootstrap : IInitializeHook, ITickHook, ILateTickHook, IDisposable
+public sealed class MainBootstrap : IInitializeHook, ITickHook, IFixedTickHook, ILateTickHook, IDisposable
 {
     private readonly Feature _feature;
     private bool _isInitialized;
@@ -11,11 +10,7 @@ public sealed class MainBootstrap : IInitializeHook, ITickHook, ILateTickHook, I
     {
         _feature = new Feature($"Bootstrap[{name.Value}]");
         foreach (var system in systems)
-        {
-            if (system is IFixedUpdateSystem)
-                throw new InvalidOperationException($"{system.GetType().Name} runs at the fixed step, which nothing calls.");
             _feature.Add(system);
-        }
     }
 
     public void Initialize()
@@ -32,6 +27,8 @@ public sealed class MainBootstrap : IInitializeHook, ITickHook, ILateTickHook, I
         _feature.Update();
         _feature.Execute();
     }
+
+    public void FixedTick() => _feature.FixedUpdate();
 
     public void LateTick()
     {
