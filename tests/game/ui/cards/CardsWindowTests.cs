@@ -70,6 +70,26 @@ public sealed class CardsWindowTests
         Assert.Empty(game.Ui.ClippedTexts());
     }
 
+    // The months still to serve for the next job are written by a refresh alone, so they show what a hidden refresh did.
+    [Fact]
+    public void A_refresh_while_the_window_is_closed_rewrites_the_buttons_of_the_type_shown_last()
+    {
+        const string Next = "Work.RatCatcher";
+        using var game = TestGame.Start(
+            Fixture.Town().With(TestCard.Job(Next, 2, 6200).Requiring(ERequirements.Work, 1).Requiring(ERequirements.WorkExperience, 600)));
+        game.TakeJob("Work.Chimney");
+        game.Player.CardExperience.Value[CardId.WorkChimney] = 370;
+        game.OpenCards(ECardType.Work);
+        Assert.Contains("3 mo. left", game.TextsOn(Next));
+        game.Ui.Tap("Cards.CardsBuilder.CloseButton");
+
+        game.Player.CardExperience.Value[CardId.WorkChimney] = 550;
+        game.Get<CardsPresenter>().Refresh.Fire();
+
+        Assert.Equal("Hud", game.Ui.TopWindow);
+        Assert.Equal(1, game.Ui.Element(CardTaps.ButtonOf(Next)).EndTime.Value.Months);
+    }
+
     [Fact]
     public void A_long_list_opens_at_its_top_again_but_keeps_its_place_under_a_dialog()
     {

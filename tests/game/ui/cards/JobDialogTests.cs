@@ -1,6 +1,7 @@
 using Ecs.Game;
 using Ecs.Work;
 using Threescore.Headless;
+using Ui.Cards;
 using Ui.Works;
 
 namespace Threescore.Tests;
@@ -79,6 +80,29 @@ public sealed class JobDialogTests
         game.Ui.Tap(Dialog + "ApplyButton");
 
         Assert.Equal((ECardState.Inactive, ECardState.Active), (game.StateOf("Work.Chimney"), game.StateOf(Next)));
+    }
+
+    // The rules tell the cards window and then the dialog on every run, also when no state changed; the dialog follows them
+    // while it is closed, so that it and the HUD's dots read rows of the present.
+    [Fact]
+    public void Each_run_of_the_card_rules_refreshes_the_cards_and_then_the_job_dialog_even_while_it_is_closed()
+    {
+        using var game = StartAsSweep(NextJob, experience: 400);
+        game.TapCard(Next);
+        game.Ui.Tap(Dialog + "CancelButton");
+        var told = new List<string>();
+        game.Get<CardsPresenter>().Refresh.AddListener(() => told.Add("cards"));
+        game.Get<WorkRequirementsPresenter>().OnRefresh.AddListener(() => told.Add("job"));
+
+        game.RunStateRules();
+        Assert.Equal(["cards", "job"], told);
+        Assert.False(Rows(game)[1].IsActive);
+
+        game.Player.CardExperience.Value[CardId.WorkChimney] = 600;
+        game.RunStateRules();
+        Assert.Equal(["cards", "job", "cards", "job"], told);
+        Assert.True(Rows(game)[1].IsActive);
+        Assert.True(game.Get<WorkRequirementsPresenter>().IsActiveWork.Value);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Ecs.Quest;
 using Threescore.Headless;
 using Ui.Cards;
 using Ui.Hud;
+using Ui.Works;
 
 namespace Threescore.Tests;
 
@@ -63,6 +64,29 @@ public sealed class CategoryTests : IDisposable
         _game.RunDays(70);
         Assert.Equal(["Job"], Dots);
         Assert.Single(heard, "Work");
+    }
+
+    // The HUD names the next job in the job dialog, or has the dialog work its rows out again when it names it already,
+    // and puts its dots where those rows say.
+    [Fact]
+    public void The_dots_follow_the_job_dialogs_rows_which_the_hud_has_worked_out_for_the_next_job()
+    {
+        var dialog = _game.Get<WorkRequirementsPresenter>();
+        _game.TakeJob("Work.Chimney");
+        _game.RevisitHud();
+        Assert.Equal(new CardId("Work.RatCatcher"), dialog.CurrentCard.Value);
+
+        var refreshes = 0;
+        dialog.OnRefresh.AddListener(() => refreshes++);
+        _game.Player.LearningCards.Values.Add(new CardId("Learning.Craft"));
+        _game.Get<NoticeController>().UpdateNotices();
+        Assert.Equal(1, refreshes);
+
+        _game.Ui.Settle();
+        Assert.Equal(
+            "Work + WorkExperience - Cloth - Learning +",
+            string.Join(' ', dialog.Requirements.Value.Select(row => $"{row.Requirement} {(row.IsActive ? '+' : '-')}")));
+        Assert.Equal(["Clothes"], Dots);
     }
 
     [Theory]

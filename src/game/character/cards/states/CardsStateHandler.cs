@@ -57,7 +57,7 @@ public sealed class CardsStateHandler(
         }
 
         cardsPresenter.Refresh.Fire();
-        workPresenter.OnRulesApplied.Fire();
+        workPresenter.OnRefresh.Fire();
     }
 
     /// <summary>Whether the character meets all of the card's requirements; the price is not one of them.</summary>

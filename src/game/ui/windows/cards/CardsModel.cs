@@ -23,7 +23,6 @@ public sealed class CardsModel(
     private Task _creation = Task.CompletedTask;
     private int _latestFill;
     private bool _isShown;
-    private bool _isStale;
 
     private List<WeaverEntity> Buttons => presenter.Buttons.Value;
 
@@ -58,13 +57,9 @@ public sealed class CardsModel(
             OnShow();
     }
 
-    /// <summary>Coins change every game day; a hidden window's buttons are brought up to date only when it shows.</summary>
+    /// <summary>Rewrites the listed buttons from their cards, also while the window is hidden.</summary>
     public void OnRefresh()
     {
-        _isStale = !_isShown;
-        if (_isStale)
-            return;
-
         foreach (var button in Buttons)
             controller.OnUpdate(cards.GetEntityWithCardId(button.TargetCardId)!, button);
     }
@@ -72,9 +67,6 @@ public sealed class CardsModel(
     public void OnShow()
     {
         _isShown = true;
-        if (_isStale)
-            OnRefresh();
-
         var type = presenter.Type.Value;
         background.Gradient.Value = type.GetCardGradient();
         background.Background.Value = "";

@@ -33,19 +33,6 @@ public sealed class JobRequirements(
         }
     }
 
-    /// <summary>What <see cref="Rows"/> says of each requirement, without its texts and pictures, into a list that is reused.</summary>
-    public void Check(CardEntity job, List<(ERequirements Type, bool IsMet, string Name)> checks)
-    {
-        checks.Clear();
-        var name = "";
-        foreach (var requirement in job.Requirements.Values)
-        {
-            var (isMet, subject) = Check(job, requirement);
-            name = subject?.CardId.Value ?? name;
-            checks.Add((requirement.Type, isMet, name));
-        }
-    }
-
     public bool LacksExperience(CardEntity job) =>
         job.GetRequirement(ERequirements.WorkExperience) is > 0 and var wanted && FindServedJob(job, wanted) is null;
 
@@ -56,7 +43,7 @@ public sealed class JobRequirements(
         _ => (rules.IsMet(requirement, arbiter.PlayerEntity!), null),
     };
 
-    // Loops rather than queries: the dots on the HUD are worked out every game day.
+    // Loops rather than queries: the job dialog's rows, and the HUD's dots from them, are worked out every game day.
     private bool HasLearned(int level)
     {
         foreach (var id in Player.LearningCards.Values)

@@ -8,12 +8,7 @@ namespace Ui.Works;
 
 /// <summary>Puts a dot on each category that the next job still wants, and on the job button once the experience is there.</summary>
 public sealed class NoticeController(
-    SharedContextProvider shared,
-    WorkRequirementsPresenter requirements,
-    JobRequirements rules,
-    WeaverContext weaver,
-    CardContext cards,
-    ISoundController sound)
+    SharedContextProvider shared, WorkRequirementsPresenter requirements, WeaverContext weaver, CardContext cards, ISoundController sound)
 {
     public const string JobButton = "Hud.OrganizerButtonsBuilder.JobButton";
 
@@ -28,8 +23,6 @@ public sealed class NoticeController(
         [ERequirements.WorkExperience] = JobButton,
     };
 
-    private readonly List<(ERequirements Type, bool IsMet, string Name)> _checks = [];
-    private readonly Dictionary<string, bool> _dots = [];
     private CardId _announcedJob = CardId.None;
 
     public void UpdateNotices()
@@ -38,39 +31,30 @@ public sealed class NoticeController(
             return;
 
         foreach (var name in Buttons.Values)
-            _dots[name] = false;
-        if (cards.NextJob(shared.Context) is { } job)
-            CheckNextJob(job);
+            weaver.GetEntityWithName(name)?.ReplaceBool(false);
+        if (cards.NextJob(shared.Context)?.CardId.Value is not { } nextJob)
+            return;
 
-        // Set once each, and only where it changes: a dot that stays wakes no widget.
-        foreach (var (name, dot) in _dots)
-            weaver.GetEntityWithName(name)?.ChangeBool(dot);
-    }
-
-    private void CheckNextJob(CardEntity job)
-    {
-        // The job button opens the dialog on the next job, which works out its rows when it shows.
-        var nextJob = job.CardId.Value;
+        // Either of these has the job dialog's model work out the rows at once.
         if (requirements.CurrentCard.Value != nextJob)
             requirements.CurrentCard.Value = nextJob;
         else
-            requirements.OnRulesApplied.Fire();
+            requirements.OnRefresh.Fire();
 
-        rules.Check(job, _checks);
-        foreach (var check in _checks)
+        foreach (var row in requirements.Requirements.Value)
         {
-            if (check is { Type: ERequirements.WorkExperience, IsMet: true })
+            if (row is { Requirement: ERequirements.WorkExperience, IsActive: true })
                 Announce(nextJob);
-            if (Buttons.TryGetValue(check.Type, out var name))
-                _dots[name] = NeedsDot(check);
+            if (Buttons.TryGetValue(row.Requirement, out var name))
+                weaver.GetEntityWithName(name)?.ReplaceBool(NeedsDot(row));
         }
     }
 
-    private bool NeedsDot((ERequirements Type, bool IsMet, string Name) check) => check.Type switch
+    private bool NeedsDot(WorkRequirementsWidgetEntry row) => row.Requirement switch
     {
-        ERequirements.WorkExperience => check.IsMet,
-        ERequirements.Learning => !check.IsMet && cards.GetEntityWithCardId((CardId)check.Name)?.CardState.Value != ECardState.Boost,
-        _ => !check.IsMet,
+        ERequirements.WorkExperience => row.IsActive,
+        ERequirements.Learning => !row.IsActive && cards.GetEntityWithCardId((CardId)row.Name)?.CardState.Value != ECardState.Boost,
+        _ => !row.IsActive,
     };
 
     private void Announce(CardId job)

@@ -6,10 +6,6 @@ namespace Ui.Works;
 /// <summary>The panel of the job dialog.</summary>
 public sealed class WorkRequirementsBuilder(WorkRequirementsPresenter presenter, WorkRequirementsModel model) : APanelBuilder
 {
-    protected override ISignal Shown => presenter.OnShow;
-
-    protected override ISignal Hidden => presenter.OnHide;
-
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
     {
         var apply = Element("ApplyButton");
@@ -37,9 +33,6 @@ public sealed class WorkRequirementsBuilder(WorkRequirementsPresenter presenter,
         presenter.OnClose.AddListener(model.OnClose);
         presenter.CurrentCard.AddListener(model.OnChangeWork);
         presenter.OnRefresh.AddListener(model.OnRefresh);
-        presenter.OnRulesApplied.AddListener(model.OnRulesApplied);
-        presenter.OnShow.AddListener(model.OnShow);
-        presenter.OnHide.AddListener(model.OnHide);
         presenter.OnApply.AddListener(_ => model.OnApply());
         presenter.OnBoost.AddListener(model.OnBoost);
     }

@@ -24,9 +24,6 @@ public sealed class WorkRequirementsModel(
     IAnalytics analytics,
     IStatistics statistics)
 {
-    private bool _isShown;
-    private bool _isStale;
-
     private CardEntity? Job => cards.GetEntityWithCardId(presenter.CurrentCard.Value);
 
     public void OnChangeWork(CardId cardId)
@@ -34,7 +31,6 @@ public sealed class WorkRequirementsModel(
         if (cards.GetEntityWithCardId(cardId) is not { } job)
             return;
 
-        _isStale = false;
         CheckRequirement(job);
         presenter.RevenuePerMonth.Value = job.GetMonthlyCoins();
         presenter.Name.Value = $"{cardId}.Name";
@@ -44,28 +40,9 @@ public sealed class WorkRequirementsModel(
 
     public void OnRefresh()
     {
-        _isStale = false;
         if (Job is { } job)
             CheckRequirement(job);
     }
-
-    /// <summary>Coins change every game day; a hidden dialog is brought up to date only when it shows.</summary>
-    public void OnRulesApplied()
-    {
-        if (_isShown)
-            OnRefresh();
-        else
-            _isStale = true;
-    }
-
-    public void OnShow()
-    {
-        _isShown = true;
-        if (_isStale)
-            OnRefresh();
-    }
-
-    public void OnHide() => _isShown = false;
 
     public void OnApply()
     {

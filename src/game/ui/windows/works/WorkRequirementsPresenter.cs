@@ -10,13 +10,10 @@ public sealed class WorkRequirementsPresenter : APresenter
     public Signal OnClose { get; } = new();
     public Signal<WeaverEntity> OnApply { get; } = new();
     public Signal OnBoost { get; } = new();
+
+    /// <summary>Works the rows and buttons out again for the job shown; fired by the card rules and the HUD's dots.</summary>
     public Signal OnRefresh { get; } = new();
 
-    /// <summary>The cards' states were worked out anew: the dialog follows them when it next shows, if it is hidden.</summary>
-    public Signal OnRulesApplied { get; } = new();
-
-    public Signal OnShow { get; } = new();
-    public Signal OnHide { get; } = new();
     public EventProperty<CardId> CurrentCard { get; } = new(CardId.None);
     public EventProperty<float> RevenuePerMonth { get; } = new();
     public EventProperty<string> Name { get; } = new("");
