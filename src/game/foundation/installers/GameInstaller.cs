@@ -35,7 +35,6 @@ public static class GameInstaller
         container.Bind<Ecs.Shared.DoubleIncomeSystem>();
         container.Bind<Ecs.Notifications.DailyNotificationSystem>();
         container.Bind<Ecs.Items.EquipItemSystem>();
-        container.Bind<Ecs.Shared.DateUpdates>();
         container.Bind<Ecs.Shared.ChangeTimeSystem>();
         container.Bind<Ecs.Shared.CoinsPurchaseController>();
         container.Bind<Ecs.Shared.Bankruptcy>();

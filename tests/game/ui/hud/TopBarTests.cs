@@ -1,6 +1,7 @@
 using Threescore.Engine;
 using Threescore.Headless;
 using Torvane.Windows;
+using Ui.GameInfo;
 using Ui.Popup;
 
 namespace Threescore.Tests;
@@ -54,6 +55,26 @@ public sealed class TopBarTests : IDisposable
 
         _game.RunSeconds(1.1f);
         Assert.Equal(("1 January 1401", "Age 19"), (_game.Ui.Text(Bar + "Date"), _game.Ui.Text(Bar + "Years")));
+    }
+
+    // At speed 0 the date stands, yet the bar is told it, the age and the time left in every frame; the date keeps its hour.
+    [Fact]
+    public void The_bar_is_told_the_date_with_its_hour_the_age_and_the_time_left_in_every_frame_the_clock_runs()
+    {
+        var bar = _game.Get<GameInfoPresenter>();
+        var told = new List<string>();
+        bar.CurrentDate.AddListener(_ => told.Add("date"));
+        bar.CharacterYears.AddListener(years => told.Add($"age {years}"));
+        bar.LeftToLife.AddListener(left => told.Add($"left {left.TotalDays:F2}"));
+        _game.Ui.Tap(Bar + "PauseButton");
+        _game.Player.ReplaceGameTime(new DateTime(1400, 3, 1, 18, 0, 0));
+        _game.Character.ReplaceDeathDate(new DateTime(1400, 3, 11, 6, 0, 0));
+        told.Clear();
+
+        _game.RunFrames(2);
+
+        Assert.Equal(["date", "age 18", "left 9.50", "date", "age 18", "left 9.50"], told);
+        Assert.Equal(new DateTime(1400, 3, 1, 18, 0, 0), bar.CurrentDate.Value);
     }
 
     [Fact]

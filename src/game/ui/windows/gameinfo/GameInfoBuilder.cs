@@ -3,7 +3,7 @@ using Torvane.Windows;
 
 namespace Ui.GameInfo;
 
-/// <summary>The HUD's top bar. A text is made only when what it says has changed.</summary>
+/// <summary>The HUD's top bar. Its values arrive every frame, so a text is made only when what it says has changed.</summary>
 public sealed class GameInfoBuilder(GameInfoPresenter presenter, GameInfoModel model) : APanelBuilder
 {
     protected override void BindViews(WeaverContext context, WeaverEntity entity)
@@ -18,7 +18,7 @@ public sealed class GameInfoBuilder(GameInfoPresenter presenter, GameInfoModel m
         var (date, years, leftToLife) = (Element("Date"), Element("Years"), Element("LeftToLife"));
         OnChange(presenter.CurrentDate, time => time.Date, day => date.Localize("Ui.Shared.Date", $"{day:d MMMM yyyy}"));
         OnChange(presenter.CharacterYears, age => age, age => years.Localize("Ui.Shared.Years", $"{age}"));
-        OnChange(presenter.LeftToLife, left => left, left =>
+        OnChange(presenter.LeftToLife, Describe, left =>
         {
             if (left.Key is null)
                 leftToLife.IsVisible = false;
@@ -39,6 +39,15 @@ public sealed class GameInfoBuilder(GameInfoPresenter presenter, GameInfoModel m
     }
 
     protected override void Activate() => presenter.OnActivate.Fire();
+
+    /// <summary>The largest unit that suits the span; no key when it is past.</summary>
+    private static (string? Key, int Count) Describe(TimeSpan left) => left.Days switch
+    {
+        > 365 => ("Ui.Dead.Years", (int)((float)left.TotalDays / 365)),
+        > 30 => ("Ui.Dead.Months", (int)((float)left.TotalDays / 30)),
+        >= 0 => ("Ui.Dead.Days", left.Days),
+        _ => (null, 0),
+    };
 
     private static void OnChange<TValue, TShown>(Signal<TValue> signal, Func<TValue, TShown> reduce, Action<TShown> show)
         where TShown : struct, IEquatable<TShown>

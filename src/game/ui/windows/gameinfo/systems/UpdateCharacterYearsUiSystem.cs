@@ -3,19 +3,23 @@ using Ui.GameInfo;
 
 namespace Ecs.Weaver.Systems;
 
-/// <summary>Tells the top bar the date, the character's age and the time left to live.</summary>
-public sealed class UpdateCharacterYearsUiSystem(
-    DateUpdates updates, SharedContextProvider shared, ArbiterContext arbiter, GameInfoPresenter presenter) : ADateSystem(updates)
+/// <summary>Tells the top bar the date, the character's age and the time left to live, whenever the date is set.</summary>
+public sealed class UpdateCharacterYearsUiSystem(SharedContextProvider shared, ArbiterContext arbiter, GameInfoPresenter presenter)
+    : ReactiveSystem<SharedEntity>(shared.Context, SharedMatcher.GameTime.Added())
 {
-    protected override void OnDateSet(SharedEntity clock)
+    protected override bool Filter(SharedEntity clock) => clock.HasGameTime;
+
+    protected override void Execute(List<SharedEntity> entities)
     {
         if (arbiter.PlayerEntity is not { } player)
             return;
 
-        // The date runs on every frame; the signals pass on only what changes the top bar.
-        var now = clock.GameTime.Value;
-        presenter.CurrentDate.Fire(now.Date);
-        presenter.CharacterYears.Fire(now.Year - player.Birthday.Value.Year);
-        presenter.LeftToLife.Fire(GameInfoPresenter.Describe(shared.Context.IsInfinityYears ? TimeSpan.MinValue : player.DeathDate.Value - now));
+        foreach (var clock in entities)
+        {
+            var now = clock.GameTime.Value;
+            presenter.CurrentDate.Value = now;
+            presenter.CharacterYears.Fire(now.Year - player.Birthday.Value.Year);
+            presenter.LeftToLife.Fire(shared.Context.IsInfinityYears ? TimeSpan.MinValue : player.DeathDate.Value - now);
+        }
     }
 }
