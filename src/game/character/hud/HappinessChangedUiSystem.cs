@@ -16,15 +16,11 @@ public sealed class HappinessChangedUiSystem(
         var happiness = entities[0].Happiness.Value;
         info.HappinessCount.Value = happiness;
         cards.SetTitlePercentage(ECardType.Happiness, happiness);
-        var face = happiness switch
+        characters.CurrentFace.Value = happiness switch
         {
             > 80 => ECharacterFace.Smile,
             > 30 => ECharacterFace.Neutral,
             _ => ECharacterFace.Gloomy,
         };
-
-        // A figure that comes in is given the face when it does, so the figures need to hear only of a change.
-        if (face != characters.CurrentFace.Value)
-            characters.CurrentFace.Value = face;
     }
 }

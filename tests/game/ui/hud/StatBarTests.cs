@@ -1,3 +1,5 @@
+using Ecs.Game;
+using Ui.Cards;
 using Ui.Hud;
 
 namespace Threescore.Tests;
@@ -26,6 +28,23 @@ public sealed class StatBarTests : IDisposable
         }
 
         Assert.Equal(face, _game.Ui.Element(Bar + "HappinessIcon").IconId.Value);
+    }
+
+    // Each change is passed on as it comes, also one that leaves the face or the title's figure as it was.
+    [Fact]
+    public void Every_change_of_happiness_sets_the_face_and_the_happiness_title_even_when_they_stay()
+    {
+        var told = new List<string>();
+        _game.Get<CharactersPresenter>().CurrentFace.AddListener(face => told.Add($"{face}"));
+        _game.Get<CardsPresenter>().NameArguments.AddListener(titles => told.Add(titles[ECardType.Happiness]));
+
+        foreach (var happiness in new[] { 80.5f, 80.9f, 80f })
+        {
+            _game.Character.ReplaceHappiness(happiness);
+            _game.RunFrames(1);
+        }
+
+        Assert.Equal(["80%", "Smile", "80%", "Smile", "80%", "Neutral"], told);
     }
 
     [Fact]

@@ -51,27 +51,6 @@ public static class WeaverContextExtensions
     /// <inheritdoc cref="SetVisible"/>
     public static void SetInteractable(this WeaverEntity entity, bool isInteractable) => entity.IsInteractable = isInteractable;
 
-    /// <summary>Sets the text unless the element has it already: each replacement wakes the widget.</summary>
-    public static void ChangeString(this WeaverEntity entity, string text)
-    {
-        if (!entity.HasString || entity.String.Value != text)
-            entity.ReplaceString(text);
-    }
-
-    /// <inheritdoc cref="ChangeString"/>
-    public static void ChangeIconId(this WeaverEntity entity, string icon)
-    {
-        if (!entity.HasIconId || entity.IconId.Value != icon)
-            entity.ReplaceIconId(icon);
-    }
-
-    /// <inheritdoc cref="ChangeString"/>
-    public static void ChangeBool(this WeaverEntity entity, bool value)
-    {
-        if (!entity.HasBool || entity.Bool.Value != value)
-            entity.ReplaceBool(value);
-    }
-
     /// <summary>Shows a localised text. New arguments show only with a key, so the two are written together.</summary>
     public static void Localize(this WeaverEntity entity, string key, params string[] arguments)
     {

@@ -22,14 +22,10 @@ public sealed class CardsPresenter : APresenter
 
     public EventProperty<List<WeaverEntity>> Buttons { get; } = new([]);
 
-    /// <summary>Comes with every change of the stat, but writes the title again only when the figure it shows changes.</summary>
+    /// <summary>Puts the whole percentage into the title of a type's cards, and tells the title.</summary>
     public void SetTitlePercentage(ECardType type, float value)
     {
-        var text = $"{value.Floor():F0}%";
-        if (NameArguments.Value.GetValueOrDefault(type) == text)
-            return;
-
-        NameArguments.Value[type] = text;
+        NameArguments.Value[type] = $"{value.Floor():F0}%";
         NameArguments.Fire();
     }
 }

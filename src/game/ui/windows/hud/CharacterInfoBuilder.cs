@@ -24,7 +24,7 @@ public sealed class CharacterInfoBuilder(CharacterInfoPresenter presenter, Chara
         BindMonthly("HealthConsumePerMonth", presenter.HealthConsumePerMonth, Fraction);
         BindMonthly("HappinessConsumePerMonth", presenter.HappinessConsumePerMonth, Fraction);
         BindMonthly("MoneyConsumePerMonth", presenter.MoneyConsumePerMonth, Money);
-        presenter.HappinessIcon.AddListener(Element("HappinessIcon").ChangeIconId);
+        presenter.HappinessIcon.AddListener(Element("HappinessIcon").ReplaceIconId);
     }
 
     protected override void BindModels()
@@ -55,7 +55,7 @@ public sealed class CharacterInfoBuilder(CharacterInfoPresenter presenter, Chara
     private void BindCount(string name, EventProperty<float> count, Func<float, string> format)
     {
         var label = Element(name);
-        count.AddListener(value => label.ChangeString(format(value)));
+        count.AddListener(value => label.ReplaceString(format(value)));
     }
 
     private void BindMonthly(string name, EventProperty<float> change, Func<float, string> format)
