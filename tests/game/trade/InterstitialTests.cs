@@ -33,7 +33,6 @@ public sealed class InterstitialTests : IDisposable
 
         Experience[CardId.WorkChimney] = 1;
         _handler.OnWindowChange(_game.Get<ShopWindow>());
-        _game.Step();
         Assert.False(_network.IsShowing);
         Assert.True(Shows(EShowResult.Failed));
         Assert.True(Shows(EShowResult.Finished));
@@ -60,12 +59,10 @@ public sealed class InterstitialTests : IDisposable
 
     private void WaitOutCooldown() => _game.Step(_game.Shared.PlayerEntity!.InterstitialAdsCooldown.Value + 1);
 
-    // The advert comes a frame after the window.
+    // The advert is asked for as the window comes to the top.
     private bool Shows(EShowResult result)
     {
         _handler.OnWindowChange(_game.Get<HudWindow>());
-        Assert.False(_network.IsShowing);
-        _game.Step();
         if (!_network.IsShowing)
             return false;
 

@@ -2,7 +2,6 @@ using Ecs.Analytics;
 using Ecs.Common;
 using Ecs.Game;
 using Ecs.Shared;
-using Torvane.Extensions;
 using Torvane.Windows;
 using Ui.Cards;
 using Ui.Hud;
@@ -20,11 +19,10 @@ public sealed class InterstitialAdsHandler(
 
     private Dictionary<ProductId, long> Cooldowns => _shared.ProductsCooldownRealtime.Value;
 
-    // The crier comes a frame after the window, so that his first drawing and the window's fall in frames of their own.
     public void OnWindowChange(IWindow? window)
     {
         if (window is HudWindow or CardsWindow)
-            ExecuteAfterAFrame().Forget();
+            Execute();
     }
 
     public void Execute()
@@ -34,12 +32,6 @@ public sealed class InterstitialAdsHandler(
 
         if (_shared.PlayerEntity!.CardExperience.Value.GetValueOrDefault(CardId.WorkChimney) >= 1)
             ads.Show(OnShow);
-    }
-
-    private async Task ExecuteAfterAFrame()
-    {
-        await TaskAwaiter.WaitForFrames(1);
-        Execute();
     }
 
     private void OnShow(EShowResult result)
