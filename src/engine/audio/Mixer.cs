@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Threescore.Engine;
 
 /// <summary>Sums the playing clips into one mono signal. The game starts sounds; the sound device's thread reads.</summary>
-public sealed class Mixer(TimeProvider time)
+public sealed class Mixer
 {
     private const int MaxOneShots = 32;
 
@@ -13,13 +13,6 @@ public sealed class Mixer(TimeProvider time)
     // After a peak the limiter lets go over a tenth of a second: quick enough not to be heard as a dip, slow
     // enough not to shape the wave.
     private const float Release = 1 / (0.1f * AudioClip.SampleRate);
-
-    // A sound that could not start this soon after it was asked for, while the device was paused or its samples
-    // were still being made, belongs to a moment that has passed.
-    private static readonly TimeSpan LatestStart = TimeSpan.FromSeconds(0.1);
-
-    // The same sound asked for twice this close together would only be heard once, twice as loud.
-    private static readonly TimeSpan Echo = TimeSpan.FromSeconds(0.05);
 
     private readonly Lock _lock = new();
     private readonly List<Voice> _voices = [];
@@ -38,13 +31,9 @@ public sealed class Mixer(TimeProvider time)
         buffer.Clear();
         lock (_lock)
         {
-            // Only a sound yet to start needs the time, so that the music alone never asks the clock.
-            long? now = null;
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                var voice = _voices[i];
-                var isLate = voice.IsWaiting && time.GetElapsedTime(voice.AskedAt, now ??= time.GetTimestamp()) > LatestStart;
-                if (!voice.AddTo(buffer, audible: _listeners > 0, isLate))
+                if (!_voices[i].AddTo(buffer, audible: _listeners > 0))
                     _voices.RemoveAt(i);
             }
         }
@@ -58,15 +47,14 @@ public sealed class Mixer(TimeProvider time)
         if (!HasDevice)
             return;
 
-        var now = time.GetTimestamp();
+        // A sound waits for its samples and then starts: asking for them now keeps that wait short.
         if (!loop)
             _ = clip.Render();
+        var voice = new Voice(channel, clip, loop);
         lock (_lock)
         {
-            if (loop)
-                _voices.Add(new Voice(channel, clip, loop, now));
-            else if (_voices.Count < MaxOneShots && !_voices.Exists(voice => voice.Echoes(channel, clip, time.GetElapsedTime(voice.AskedAt, now))))
-                _voices.Add(new Voice(channel, clip, loop, now));
+            if (loop || _voices.Count < MaxOneShots)
+                _voices.Add(voice);
         }
     }
 
@@ -140,7 +128,7 @@ public sealed class Mixer(TimeProvider time)
             buffer[i] += samples[i] * gain;
     }
 
-    private sealed class Voice(MixerChannel channel, AudioClip clip, bool loop, long askedAt)
+    private sealed class Voice(MixerChannel channel, AudioClip clip, bool loop)
     {
         // A change of volume takes up to 5 ms: a step would be heard as a click.
         private const float GainStep = 1 / (0.005f * AudioClip.SampleRate);
@@ -151,28 +139,18 @@ public sealed class Mixer(TimeProvider time)
 
         public MixerChannel Channel => channel;
 
-        public long AskedAt => askedAt;
-
-        /// <summary>A one-shot that has not started: one that cannot start soon enough is dropped.</summary>
-        public bool IsWaiting => !loop && _position == 0;
-
-        public bool Echoes(MixerChannel other, AudioClip otherClip, TimeSpan since) =>
-            other == channel && otherClip == clip && !loop && since < Echo;
-
         /// <summary>Returns false once the voice has ended.</summary>
-        public bool AddTo(Span<float> buffer, bool audible, bool isLate)
+        public bool AddTo(Span<float> buffer, bool audible)
         {
             if (_samples == null)
             {
-                // A loop is not made sooner, so that making the music does not hold up the start of the game.
+                // A loop is not made sooner, so that making the music does not hold up the start of the game. A sound
+                // whose samples cannot be made is dropped.
                 var rendering = clip.Render();
                 if (!rendering.IsCompletedSuccessfully)
-                    return !rendering.IsCompleted && !isLate;
+                    return !rendering.IsCompleted;
                 _samples = rendering.Result;
             }
-
-            if (isLate)
-                return false;
 
             var samples = _samples;
             var target = audible ? channel.Volume : 0;

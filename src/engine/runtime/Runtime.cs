@@ -20,7 +20,7 @@ public sealed class Runtime : IDisposable
         Files = options.Files;
         Random = new Random(options.Seed);
         Clock = new FrameClock(options.Time);
-        Mixer = new Mixer(options.Time);
+        Mixer = new Mixer();
         Application = new Application();
         Scheduler = new Scheduler(Clock);
         Tweens = new TweenPlayer(Clock);

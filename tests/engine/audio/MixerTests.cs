@@ -68,19 +68,22 @@ public sealed class MixerTests : IDisposable
         Assert.Equal([0.25f], Read(1));
     }
 
+    // A sound is never dropped for coming late or for coming again: each request plays, overlapped with the others, and
+    // a burst of one loud sound is held at the ceiling rather than cut off or clipped.
     [Fact]
-    public void A_sound_that_cannot_start_on_time_is_dropped_and_the_same_sound_twice_at_once_is_heard_once()
+    public void Every_request_of_a_sound_plays_even_late_or_twice_at_once_and_a_burst_of_it_stays_under_the_ceiling()
     {
-        var click = Clip(0.25f);
+        var click = Clip(0.125f);
         _source.PlayOneShot(click);
         _clock.Advance(TimeSpan.FromSeconds(0.5));
-        Assert.Equal([0f], Read(1));
+        _source.PlayOneShot(click);
+        _source.PlayOneShot(Clip(0.0625f));
+        Assert.Equal([0.3125f], Read(1));
 
-        _source.PlayOneShot(click);
-        _clock.Advance(TimeSpan.FromSeconds(0.02));
-        _source.PlayOneShot(click);
-        _source.PlayOneShot(Clip(0.125f));
-        Assert.Equal([0.375f], Read(1));
+        var knock = Clip([.. Enumerable.Repeat(0.4f, 10)]);
+        for (var i = 0; i < 8; i++)
+            _source.PlayOneShot(knock);
+        Assert.All(Read(10), sample => Assert.InRange(sample, 0.49f, Mixer.Ceiling));
     }
 
     [Fact]
@@ -155,7 +158,7 @@ public sealed class MixerTests : IDisposable
 
         Assert.Contains(mix, sample => Math.Abs(sample) == Mixer.Ceiling);
         Assert.Equal(
-            "C2842AF82211E7A7471F7552996A9418501FC18DB27590FF5EDEA26D6D1DE1B1",
+            "11A53B7B918F4CA3F51B7759548988F90D03E1E748915ADF517AE78776986EF8",
             Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(mix)))));
     }
 

@@ -15,7 +15,7 @@ public sealed class HeardLevelsTests : IDisposable
 
     public HeardLevelsTests()
     {
-        // Each sound's samples are made before the mixer is read, so that none comes late and is dropped.
+        // Each sound's samples are made before the mixer is read, so that it starts in the frame that asked for it.
         _game.Runtime.Mixer.HasDevice = true;
         _game.Runtime.Mixer.Started += (clip, _) => _renders.Add(clip.Render());
     }
@@ -43,7 +43,9 @@ public sealed class HeardLevelsTests : IDisposable
 
         var loudness = effects.Values.Select(Loudness).Order().ToArray();
         Assert.True(loudness[^1] - loudness[0] <= 4, $"The effects range from {loudness[0]:F1} to {loudness[^1]:F1} dB.");
-        Assert.InRange(Loudness(launch), double.MinValue, loudness[^1] + 2);
+
+        // The dice game's two clicks as it is set up come together, and with the figure's whoosh as the volume comes up.
+        Assert.InRange(Loudness(launch), double.MinValue, loudness[^1] + 3);
         Assert.InRange(Loudness(theme), loudness[loudness.Length / 2] - 3, loudness[^1]);
     }
 
