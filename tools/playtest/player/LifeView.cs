@@ -69,5 +69,12 @@ internal sealed class LifeView(HeadlessHost game)
 
     /// <summary>Whether the card can be had now without an advert.</summary>
     public bool CanTake(CardEntity card) => card.CardState == ECardState.Default && PriceOf(card) is not null
-        && (card.CardType != ECardType.Work || game.Get<JobRequirements>().Rows(card).All(row => row.IsActive));
+        && (card.CardType != ECardType.Work || MeetsAll(card));
+
+    private bool MeetsAll(CardEntity job)
+    {
+        var rows = new List<Ecs.Weaver.WorkRequirementsWidgetEntry>();
+        game.Get<JobRequirements>().Fill(job, rows);
+        return rows.TrueForAll(row => row.IsActive);
+    }
 }

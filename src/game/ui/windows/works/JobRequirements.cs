@@ -8,28 +8,48 @@ using Icons;
 namespace Ui.Works;
 
 /// <summary>Holds a job's requirements against the character. Unlike other cards, a job accepts a higher course or job too.</summary>
-public sealed class JobRequirements(
-    CardsStateHandler rules,
-    CardContext cards,
-    ArbiterContext arbiter,
-    SharedContextProvider shared,
-    IIconsDatabase icons,
-    ILocalizationProvider localization)
+public sealed class JobRequirements
 {
-    private SharedEntity Player => shared.Context.PlayerEntity!;
+    private readonly CardsStateHandler _rules;
+    private readonly CardContext _cards;
+    private readonly ArbiterContext _arbiter;
+    private readonly SharedContextProvider _shared;
+    private readonly IIconsDatabase _icons;
 
-    /// <summary>A row for each requirement, which names the course or job that it, or the last row to name one, is about.</summary>
-    public IEnumerable<WorkRequirementsWidgetEntry> Rows(CardEntity job)
+    // The rows are worked out every game day, and their texts and pictures seldom change: each is made once.
+    private readonly TextMemo<(ERequirements Type, int Shown)> _texts;
+    private readonly Dictionary<ERequirements, Sprite?> _pictures = [];
+
+    public JobRequirements(
+        CardsStateHandler rules,
+        CardContext cards,
+        ArbiterContext arbiter,
+        SharedContextProvider shared,
+        IIconsDatabase icons,
+        ILocalizationProvider localization,
+        Localizer localizer)
     {
+        (_rules, _cards, _arbiter, _shared, _icons) = (rules, cards, arbiter, shared, icons);
+        _texts = new(localizer, row => localization.Find($"Ui.Card.Requirements.{row.Type}", $"{row.Shown}"));
+    }
+
+    private SharedEntity Player => _shared.Context.PlayerEntity!;
+
+    /// <summary>
+    /// Fills the list with a row for each requirement, which names the course or job that it, or the last row to name one,
+    /// is about.
+    /// </summary>
+    public void Fill(CardEntity job, List<WorkRequirementsWidgetEntry> rows)
+    {
+        rows.Clear();
         var name = "";
         foreach (var requirement in job.Requirements.Values)
         {
             var (type, value) = requirement;
             var (isMet, subject) = Check(job, requirement);
             var shown = type == ERequirements.WorkExperience ? value / CardExtensions.ExperiencePerMonth : value;
-            var text = localization.Find($"Ui.Card.Requirements.{type}", $"{shown}");
             name = subject?.CardId.Value ?? name;
-            yield return new(type, isMet, Icon(isMet ? "Icon.Yes" : "Icon.No"), Icon($"Icon.{type}"), text, name);
+            rows.Add(new(type, isMet, Icon(isMet ? "Icon.Yes" : "Icon.No"), Picture(type), _texts[(type, shown)], name));
         }
     }
 
@@ -40,7 +60,7 @@ public sealed class JobRequirements(
     {
         ERequirements.Learning => (HasLearned(requirement.Value), FirstFromLevel(ECardType.Learning, requirement.Value, experience: null)),
         ERequirements.WorkExperience => FindServedJob(job, requirement.Value) is { } served ? (true, served) : (false, null),
-        _ => (rules.IsMet(requirement, arbiter.PlayerEntity!), null),
+        _ => (_rules.IsMet(requirement, _arbiter.PlayerEntity!), null),
     };
 
     // Loops rather than queries: the job dialog's rows, and the HUD's dots from them, are worked out every game day.
@@ -48,7 +68,7 @@ public sealed class JobRequirements(
     {
         foreach (var id in Player.LearningCards.Values)
         {
-            if (cards.GetEntityWithCardId(id)?.Level.Value >= level)
+            if (_cards.GetEntityWithCardId(id)?.Level.Value >= level)
                 return true;
         }
 
@@ -62,7 +82,7 @@ public sealed class JobRequirements(
     /// <summary>The first card of the type at the level or above, which has given at least that experience if one is named.</summary>
     private CardEntity? FirstFromLevel(ECardType type, int level, int? experience)
     {
-        foreach (var card in cards.GetEntitiesWithCardType(type))
+        foreach (var card in _cards.GetEntitiesWithCardType(type))
         {
             if (card.Level >= level && (experience is not { } wanted || Player.CardExperience.Value.GetValueOrDefault(card.CardId) >= wanted))
                 return card;
@@ -71,5 +91,12 @@ public sealed class JobRequirements(
         return null;
     }
 
-    private Sprite? Icon(string name) => icons.Get(name)?.Sprite;
+    private Sprite? Icon(string name) => _icons.Get(name)?.Sprite;
+
+    private Sprite? Picture(ERequirements type)
+    {
+        if (!_pictures.TryGetValue(type, out var picture))
+            _pictures[type] = picture = Icon($"Icon.{type}");
+        return picture;
+    }
 }

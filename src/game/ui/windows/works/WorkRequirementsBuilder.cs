@@ -20,7 +20,8 @@ public sealed class WorkRequirementsBuilder(WorkRequirementsPresenter presenter,
         var revenue = Element("RevenueAmount");
         ShowRevenue(presenter.RevenuePerMonth.Value);
         presenter.RevenuePerMonth.AddListener(ShowRevenue);
-        presenter.Requirements.AddListener(rows => Element("Requirements").ReplaceWorkRequirements(rows));
+        var requirements = Element("Requirements");
+        presenter.Requirements.AddListener(requirements.ReplaceWorkRequirements);
         presenter.Name.AddListener(key => Element("WorkNameText").Localize(key));
         presenter.Description.AddListener(key => Element("WorkDescription").Localize(key));
         presenter.Icon.AddListener(icon => Element("Icon").ReplaceIconId(icon));

@@ -72,8 +72,7 @@ public sealed class WorkRequirementsModel(
     private void CheckRequirement(CardEntity job)
     {
         var rows = presenter.Requirements.Value;
-        rows.Clear();
-        rows.AddRange(requirements.Rows(job));
+        requirements.Fill(job, rows);
         presenter.Requirements.Fire();
 
         var canApply = rows.TrueForAll(row => row.IsActive);

@@ -12,8 +12,9 @@ public sealed class WorkRequirementsWidget : AWidget, IOnWorkRequirementsWeaverC
     public void OnChangeWorkRequirements(WeaverEntity entity)
     {
         var entries = entity.WorkRequirements.Values;
-        foreach (var (index, row) in _requirements.Index())
+        for (var index = 0; index < _requirements.Count; index++)
         {
+            var row = _requirements[index];
             row.SetActive(index < entries.Count);
             if (index >= entries.Count)
                 continue;
