@@ -43,7 +43,9 @@ public sealed class CardsController(
 
     public WeaverEntity OnUpdate(CardEntity entity, WeaverEntity card)
     {
-        card.ReplaceStringArray(texts.Of(entity));
+        var written = card.StringArray.Values;
+        texts.Fill(entity, written);
+        card.ReplaceStringArray(written);
         card.ReplaceInt((int)entity.CardButtonType.Value);
         card.ReplaceString(entity.CardId.Value);
 

@@ -27,6 +27,10 @@ public sealed class CardButtonWidget : ButtonWidget,
     [LayoutField] private SceneObject _tooDear = null!;
     [LayoutField] private LocalizedText _inUseText = null!;
 
+    // The months left are written with every refresh of the card, which is every game day, and seldom change: their text
+    // is made again only for another count or another language.
+    private (int Months, Locale Locale)? _monthsShown;
+
     private Localizer Localizer => Object.Scene.Runtime.Localization;
 
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
@@ -72,7 +76,11 @@ public sealed class CardButtonWidget : ButtonWidget,
     {
         var left = entity.EndTime.Value;
         _endTimeContainer.SetActive(left.TotalSeconds > 0);
-        _endTimeText.Text = Localizer.Get("Ui.Shared.MonthsLeft.Formated", (int)MathF.Ceiling(left.Months));
+        var months = (int)MathF.Ceiling(left.Months);
+        if (_monthsShown == (months, Localizer.Selected))
+            return;
+        _monthsShown = (months, Localizer.Selected);
+        _endTimeText.Text = Localizer.Get("Ui.Shared.MonthsLeft.Formated", months);
     }
 
     public void OnChangeCardButtonState(WeaverEntity entity)
@@ -106,12 +114,32 @@ public sealed class CardButtonWidget : ButtonWidget,
         _inUseText.RefreshText();
     }
 
+    // Loops rather than queries with lambdas: every listed card is dressed every game day.
     private void Dress(ECardState state)
     {
-        _activeObjects.ForEach(target => target.SetActive(false));
-        _objectsByState.Find(entry => entry.State == state).Targets?.ForEach(target => target.SetActive(true));
-        if (_backgroundColorStates.FindIndex(entry => entry.State == state) is >= 0 and var index)
-            _colorChangeImagesByState.ForEach(image => image.Color = _backgroundColorStates[index].Color);
+        foreach (var target in _activeObjects)
+            target.SetActive(false);
+        foreach (var entry in _objectsByState)
+        {
+            if (entry.State != state)
+                continue;
+            if (entry.Targets is { } targets)
+            {
+                foreach (var target in targets)
+                    target.SetActive(true);
+            }
+
+            break;
+        }
+
+        foreach (var entry in _backgroundColorStates)
+        {
+            if (entry.State != state)
+                continue;
+            foreach (var image in _colorChangeImagesByState)
+                image.Color = entry.Color;
+            break;
+        }
     }
 
     /// <summary>The objects that are shown in a state.</summary>
