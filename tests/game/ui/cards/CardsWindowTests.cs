@@ -91,6 +91,34 @@ public sealed class CardsWindowTests
     }
 
     [Fact]
+    public void The_buttons_and_the_job_rows_are_written_in_the_language_chosen_since()
+    {
+        const string Next = "Work.RatCatcher";
+        using var game = TestGame.Start(Fixture.Town().With(
+            TestCard.Job(Next, 2, 6200).Requiring(ERequirements.Cloth, 2).Requiring(ERequirements.Work, 1).Requiring(ERequirements.WorkExperience, 600)));
+        game.TakeJob("Work.Chimney");
+        game.Player.CardExperience.Value[CardId.WorkChimney] = 370;
+        game.OpenCards(ECardType.Clothes);
+        Assert.Contains("Level 2", game.TextsOn("Cloth.Linen"));
+        game.TapCard(Next);
+        game.Ui.Tap("WorkRequirements.WorkRequirementsBuilder.CancelButton");
+        Assert.Contains("3 mo. left", game.TextsOn(Next));
+
+        // The cards in the list are written again as they stand, and the others as they are listed anew.
+        game.Runtime.Localization.Selected = new Locale("ru");
+        game.RunStateRules();
+        game.RunFrames(1);
+        Assert.Contains("Ещё 3 мес.", game.TextsOn(Next));
+        game.OpenCards(ECardType.Clothes);
+
+        var linen = game.TextsOn("Cloth.Linen");
+        Assert.Equal((true, true), (linen.Contains("Льняная рубаха"), linen.Contains("Уровень 2")));
+        Assert.Equal(
+            "Одежда: уровень 2 или выше",
+            game.Get<Ui.Works.WorkRequirementsPresenter>().Requirements.Value.Single(row => row.Requirement == ERequirements.Cloth).Locale);
+    }
+
+    [Fact]
     public void A_long_list_opens_at_its_top_again_but_keeps_its_place_under_a_dialog()
     {
         string[] meals = ["Food.Gruel", "Food.Bread", "Food.Pottage", "Food.Herring", "Food.Pie", "Food.Goose", "Food.Feast"];
