@@ -57,6 +57,19 @@ public sealed class TopBarTests : IDisposable
         Assert.Equal(("1 January 1401", "Age 19"), (_game.Ui.Text(Bar + "Date"), _game.Ui.Text(Bar + "Years")));
     }
 
+    [Fact]
+    public void The_date_is_written_again_in_the_language_chosen_while_it_stands()
+    {
+        _game.Ui.Tap(Bar + "PauseButton");
+        _game.Player.ReplaceGameTime(new DateTime(1400, 3, 1, 18, 0, 0));
+        _game.RunFrames(1);
+        Assert.Equal("1 March 1400", _game.Ui.Text(Bar + "Date"));
+
+        _game.Runtime.Localization.Selected = new Locale("ru");
+        _game.RunFrames(1);
+        Assert.Equal(("1 марта 1400", "Возраст: 18"), (_game.Ui.Text(Bar + "Date"), _game.Ui.Text(Bar + "Years")));
+    }
+
     // At speed 0 the date stands, yet the bar is told it, the age and the time left in every frame; the date keeps its hour.
     [Fact]
     public void The_bar_is_told_the_date_with_its_hour_the_age_and_the_time_left_in_every_frame_the_clock_runs()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ecs.Weaver;
 using Torvane.Windows;
 
@@ -16,7 +17,11 @@ public sealed class GameInfoBuilder(GameInfoPresenter presenter, GameInfoModel m
         presenter.OnChangePlayerName.AddListener(Element("PlayerName").ReplaceString);
 
         var (date, years, leftToLife) = (Element("Date"), Element("Years"), Element("LeftToLife"));
-        OnChange(presenter.CurrentDate, time => time.Date, day => date.Localize("Ui.Shared.Date", $"{day:d MMMM yyyy}"));
+        // The date is written in the language's own words, so another language writes it again.
+        OnChange(
+            presenter.CurrentDate,
+            time => (time.Date, CultureInfo.CurrentCulture),
+            day => date.Localize("Ui.Shared.Date", day.Date.ToString("d MMMM yyyy", day.CurrentCulture)));
         OnChange(presenter.CharacterYears, age => age, age => years.Localize("Ui.Shared.Years", $"{age}"));
         OnChange(presenter.LeftToLife, Describe, left =>
         {
