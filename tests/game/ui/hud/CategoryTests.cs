@@ -104,6 +104,21 @@ public sealed class CategoryTests : IDisposable
         Assert.Equal(timer, JobCountdown());
     }
 
+    [Fact]
+    public void The_job_buttons_count_is_set_in_every_frame_also_while_it_stands()
+    {
+        var sets = 0;
+        _game.Get<WeaverContext>().GetGroup(WeaverMatcher.Time).OnEntityUpdated += element => sets += element.Name.Value == Panel + "JobButton" ? 1 : 0;
+        _game.Ui.Tap("Hud.GameInfoBuilder.PauseButton");
+        _game.TakeJob("Work.Chimney");
+        _game.RunFrames(1);
+        var before = sets;
+
+        _game.RunFrames(3);
+
+        Assert.Equal((before + 3, "00:15"), (sets, JobCountdown()));
+    }
+
     [Theory]
     [InlineData("PlayButton")]
     [InlineData("DoubleSpeedButton")]

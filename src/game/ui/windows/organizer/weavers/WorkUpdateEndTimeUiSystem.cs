@@ -11,9 +11,9 @@ namespace Ecs.Weavers;
 /// While the clock is stopped it counts at the speed it last ran at.
 /// </summary>
 /// <remarks>
-/// This runs every frame, but works the count out again only after one of what it depends on was set: the cards in use, the
-/// experience (whose table, kept in place, changes with the character's), the speed. The cards and their ladder never change
-/// within a life, so the rungs are looked up again only when the job in use does.
+/// This tells the button its count every frame, but works the count out again only after one of what it depends on was set:
+/// the cards in use, the experience (whose table, kept in place, changes with the character's), the speed. The cards and
+/// their ladder never change within a life, so the rungs are looked up again only when the job in use does.
 /// </remarks>
 public sealed class WorkUpdateEndTimeUiSystem : IUpdateSystem, IDisposable
 {
@@ -32,6 +32,7 @@ public sealed class WorkUpdateEndTimeUiSystem : IUpdateSystem, IDisposable
     private CardId _served;
     private int _required;
     private float _speed = 1;
+    private TimeEntry? _count;
 
     public WorkUpdateEndTimeUiSystem(SharedContextProvider shared, ArbiterContext arbiter, CardContext cards, WeaverContext weaver)
     {
@@ -51,25 +52,30 @@ public sealed class WorkUpdateEndTimeUiSystem : IUpdateSystem, IDisposable
 
     public void Update()
     {
-        if (_button is { IsEnabled: true } && !_isDue)
-            return;
+        if (_isDue || _button is not { IsEnabled: true })
+            _count = Count();
 
+        // Set again also when it stays, as the count goes on.
+        if (_count is { } count)
+            _button!.ReplaceTime(count);
+    }
+
+    /// <summary>What the button is to count down, or none when it is to be left as it is.</summary>
+    private TimeEntry? Count()
+    {
         // The player's entity holds the world: the cards in use, the experience, the date and its speed.
         if (_shared.Context.PlayerEntity is not { HasCurrentActiveCards: true } player)
-            return;
+            return null;
 
         _isDue = false;
         if (!HasNextJob(player))
-            return;
+            return null;
 
         // While the button is missing, this comes past the check above every frame.
         if (_button is not { IsEnabled: true } && (_button = _weaver.GetEntityWithName(NoticeController.JobButton)) is null)
-            return;
+            return null;
 
-        // Every replacement makes the widget build a text.
-        var time = new TimeEntry(SecondsToServe(player));
-        if (time != _button.Time.Value)
-            _button.ReplaceTime(time);
+        return new TimeEntry(SecondsToServe(player));
     }
 
     private bool HasNextJob(SharedEntity player)
