@@ -25,6 +25,7 @@ public sealed class CardsBuilder(CardsPresenter presenter, CardsModel model) : A
     {
         presenter.Type.AddListener(type => model.Activate(type).Forget());
         presenter.Type.AddListener(_ => model.OnChangeType());
+        presenter.Type.AddListener(_ => model.OnRefresh());
         presenter.Refresh.AddListener(model.OnRefresh);
         presenter.OnClose.AddListener(model.OnClose);
         presenter.OnHide.AddListener(model.OnHide);

@@ -17,10 +17,12 @@ public sealed class CharacterInfoModel(
         if (arbiter.PlayerEntity is not { } player)
             return;
 
-        // The first two come back through the handlers below, which set the fills.
+        // The first two come back through the handlers below too, which set the fills already.
         presenter.HealthCount.Value = player.Health;
         presenter.HappinessCount.Value = player.Happiness;
         presenter.MoneyCount.Value = inventory.Count(ItemIdContants.Coins);
+        presenter.HealthFilled.Value = player.Health.Value / player.MaxHealth.Value;
+        presenter.HappinessFilled.Value = player.Happiness.Value / player.MaxHappiness.Value;
     }
 
     public void OnHealthChanged()
