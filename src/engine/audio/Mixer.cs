@@ -5,6 +5,8 @@ namespace Threescore.Engine;
 /// <summary>Sums the playing clips into one mono signal. The game starts sounds; the sound device's thread reads.</summary>
 public sealed class Mixer
 {
+    // The device's thread sums every voice in each of its short turns, so a pile of sounds is held at this many: no play
+    // comes near it, but a fault that asked for a sound every frame would otherwise make the sound stutter.
     private const int MaxOneShots = 32;
 
     // 6 dB under full scale. Each clip is made no louder than this, so the limiter only meets sounds that coincide.
