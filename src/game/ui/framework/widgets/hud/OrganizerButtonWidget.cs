@@ -1,3 +1,4 @@
+using Ecs.Common;
 using Ecs.Weaver;
 
 namespace Torvane.Widgets;
@@ -8,6 +9,9 @@ public sealed class OrganizerButtonWidget : ANoticeButtonWidget, IOnTimeWeaverCh
     [LayoutField] private Label _timer = null!;
     [LayoutField] private SceneObject _timerContainer = null!;
 
+    // The job button's count is set every frame, while what it says changes once a second at most.
+    private TimeEntry? _shown;
+
     public override WeaverEntity Build(WeaverContext context, WeaverEntity parent)
     {
         var entity = base.Build(context, parent);
@@ -17,7 +21,11 @@ public sealed class OrganizerButtonWidget : ANoticeButtonWidget, IOnTimeWeaverCh
 
     public void OnChangeTime(WeaverEntity entity)
     {
-        _timerContainer.SetActive(entity.Time.Value.TotalSeconds > 0);
-        _timer.Text = entity.Time.Value.ToString();
+        var time = entity.Time.Value;
+        _timerContainer.SetActive(time.TotalSeconds > 0);
+        if (time == _shown)
+            return;
+        _shown = time;
+        _timer.Text = time.ToString();
     }
 }
