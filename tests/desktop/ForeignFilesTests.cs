@@ -19,10 +19,7 @@ public sealed class ForeignFilesTests : IDisposable
     [LinuxFact]
     public void Pipes_and_links_at_the_names_of_the_game_neither_hold_its_start_nor_take_its_writes_out_of_the_folder()
     {
-        Directory.CreateDirectory(Data);
-        Directory.CreateDirectory(Outside);
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "life")))
-            File.Copy(file, Path.Combine(Data, Path.GetFileName(file)));
+        CopyLife();
 
         // Pipes that no one writes to or reads from, a link to an endless device, and links to files outside the folder.
         MakePipe("threescore.lock");
@@ -55,6 +52,35 @@ public sealed class ForeignFilesTests : IDisposable
         Assert.Equal(1417, ((DateTime)world["GameTime"]!).Year);
     }
 
+    [LinuxFact]
+    public void Folders_at_the_names_of_the_game_are_moved_aside_whole_and_stop_neither_its_start_nor_its_log_nor_its_saves()
+    {
+        CopyLife();
+        string[] names = ["threescore.lock", "threescore.log", "window.json", "Cards.save", "GlobalPlayer.save.bak"];
+        foreach (var name in names)
+        {
+            File.Delete(InData(name));
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(InData(name)).FullName, "inside"), name);
+        }
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, ["--data-dir", Data, "--locale", "en"]);
+        var log = InData("threescore.log");
+        game.WaitUntil(() => IsPlainFile(log) && File.ReadAllText(log).Contains("The game is on the screen."));
+
+        // Hiding the window saves, and the world's last copy is kept where the folder was.
+        display.Xdotool("windowunmap", "--sync", display.Window);
+        game.WaitUntil(() => IsPlainFile(InData("GlobalPlayer.save.bak")));
+        game.Terminate();
+        var errors = game.AssertEndsCleanly();
+
+        Assert.All(names, name => Assert.True(IsPlainFile(InData(name)), name));
+        Assert.All(names, name => Assert.Equal(name, File.ReadAllText(Path.Combine(InData(name + ".damaged"), "inside"))));
+        Assert.Contains("Cards.save is a folder", errors);
+        var world = JsonNode.Parse(File.ReadAllText(InData("GlobalPlayer.save")))!["GlobalPlayer"]!;
+        Assert.Equal(1417, ((DateTime)world["GameTime"]!).Year);
+    }
+
     private static bool IsPlainFile(string path) => File.Exists(path) && new FileInfo(path).LinkTarget is null;
 
     private void MakePipe(string name)
@@ -66,6 +92,14 @@ public sealed class ForeignFilesTests : IDisposable
     }
 
     private string InData(string name) => Path.Combine(Data, name);
+
+    private void CopyLife()
+    {
+        Directory.CreateDirectory(Data);
+        Directory.CreateDirectory(Outside);
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "life")))
+            File.Copy(file, InData(Path.GetFileName(file)));
+    }
 
     private string InOutside(string name) => Path.Combine(Outside, name);
 }

@@ -5,9 +5,11 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 {
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
-    public bool Exists(string path) => File.Exists(path);
+    // Anything at the name counts, a folder or a link that leads nowhere too: the reader then takes it as damaged.
+    public bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    public long Length(string path) => new FileInfo(path).Length;
+    /// <summary>The length of a plain file; anything else holds nothing that the game could add to.</summary>
+    public long Length(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null } file ? file.Length : 0;
 
     public byte[] Read(string path) => FolderFile.Read(path);
 
@@ -25,10 +27,9 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public void Append(string path, ReadOnlySpan<byte> bytes) => FolderFile.Append(path, bytes);
 
-    // A rename replaces a link at the new name, and does not write through it.
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to) => FolderFile.Move(from, to);
 
-    public void Delete(string path) => File.Delete(path);
+    public void Delete(string path) => FolderFile.Delete(path);
 
     public IReadOnlyList<string> List() => [.. Directory.EnumerateFiles(Root).Order(StringComparer.Ordinal)];
 }

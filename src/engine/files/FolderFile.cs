@@ -5,8 +5,9 @@ namespace Threescore.Engine;
 
 /// <summary>
 /// Opens the game's own files in the data folder. Only a plain file counts as one: a link at one of its names is not
-/// followed, wherever it points, and a pipe, device or socket is never waited on. What is made is always made new, so
-/// that nothing put at the name beforehand is written through.
+/// followed, wherever it points, a pipe, device or socket is never waited on, and a folder is never read. What is made is
+/// always made new, so that nothing put at the name beforehand is written through. A folder at a name that the game needs
+/// is moved aside whole, as a damaged file is, since it may hold anything.
 /// </summary>
 public static partial class FolderFile
 {
@@ -15,12 +16,16 @@ public static partial class FolderFile
 
     private const int CreateTries = 3;
 
+    private const string AsideSuffix = ".damaged";
+
     /// <summary>The whole of a plain file.</summary>
     /// <exception cref="FileNotFoundException">Nothing is at the path.</exception>
     /// <exception cref="NotAFileException">A link, a pipe, a device or a file larger than <see cref="MaxBytes"/> is there.</exception>
     public static byte[] Read(string path)
     {
         using var handle = OpenExisting(path, FileAccess.Read);
+        if (File.GetAttributes(handle).HasFlag(FileAttributes.Directory))
+            throw new NotAFileException(path, IsAFolder);
         var length = LengthOf(handle, path);
         if (length > MaxBytes)
             throw new NotAFileException(path, $"holds {length} bytes, far more than any file of the game");
@@ -53,14 +58,14 @@ public static partial class FolderFile
     }
 
     /// <summary>
-    /// A new, empty file at the path, open for writing. What was there before is removed first, unless it is a folder; it is
-    /// never opened, so a link there leads nowhere.
+    /// A new, empty file at the path, open for writing. What was there before is removed first, or moved aside when it is a
+    /// folder; it is never opened, so a link there leads nowhere.
     /// </summary>
     public static SafeFileHandle CreateNew(string path)
     {
         for (var tries = 1; ; tries++)
         {
-            File.Delete(path);
+            Delete(path);
             try
             {
                 return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
@@ -70,6 +75,26 @@ public static partial class FolderFile
                 // Something took the name between the two steps; it is removed again.
             }
         }
+    }
+
+    /// <summary>Renames a file, or whatever else is at the path, in one step. A folder at the new name is moved aside first.</summary>
+    public static void Move(string from, string to)
+    {
+        SetAsideIfFolder(to);
+
+        // A rename replaces a file or a link at the new name, and does not write through it; a folder or a link to one is
+        // only ever moved to a name that is free.
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: true);
+    }
+
+    /// <summary>Removes what is at the path, unless it is a folder, which is moved aside whole. Nothing there is no fault.</summary>
+    public static void Delete(string path)
+    {
+        if (!SetAsideIfFolder(path))
+            File.Delete(path);
     }
 
     /// <summary>
@@ -112,7 +137,23 @@ public static partial class FolderFile
         }
     }
 
+    private const string IsAFolder = "is a folder, not a file";
+
     private static bool IsUnix => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+    /// <summary>Moves a folder at the path, not a link to one, to the first free name beside it; whether there was one.</summary>
+    private static bool SetAsideIfFolder(string path)
+    {
+        if (!Directory.Exists(path) || IsLink(path))
+            return false;
+
+        var aside = path + AsideSuffix;
+        for (var number = 2; Path.Exists(aside) || IsLink(aside); number++)
+            aside = path + AsideSuffix + number;
+        Directory.Move(path, aside);
+        Log.Warning($"{path} {IsAFolder}; it is set aside as {aside}.");
+        return true;
+    }
 
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
@@ -151,6 +192,7 @@ public static partial class FolderFile
             Native.NoEntry => new FileNotFoundException(message, path),
             Native.Denied or Native.NotPermitted => new UnauthorizedAccessException(message),
             _ when code == Native.Loop => new NotAFileException(path, "is a link, which the game does not follow"),
+            Native.IsDirectory => new NotAFileException(path, IsAFolder),
             Native.NoDevice => new NotAFileException(path, "is a pipe or a device, not a file"),
             _ => new IOException(message, code),
         };
@@ -166,6 +208,7 @@ public static partial class FolderFile
         public const int NoEntry = 2;
         public const int NoDevice = 6;
         public const int Denied = 13;
+        public const int IsDirectory = 21;
 
         public static readonly int NoWait = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
         public static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;

@@ -163,8 +163,8 @@ public sealed class SaveFiles(IFileSystem files)
                 return null;
 
             var bytes = files.Read(file);
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
             List<string> dropped = [];
+            using var document = SaveJson.Parse(bytes, dropped);
             var value = SaveJson.Read(document.RootElement.GetProperty(key), type, dropped) ?? throw new JsonException("The value is null.");
             if (problem?.Invoke(value) is { } unfit)
                 throw new JsonException(unfit);

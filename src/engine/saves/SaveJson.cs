@@ -36,22 +36,21 @@ public static class SaveJson
             JsonSerializer.Serialize(Activator.CreateInstance(type), type, Options);
     });
 
+    /// <summary>
+    /// The JSON of a file, in which every string and every member's name that does not decode is read with replacement
+    /// characters, so that what it names is only unknown.
+    /// </summary>
+    /// <param name="dropped">Takes a line for each text that was mended.</param>
+    public static JsonDocument Parse(byte[] bytes, List<string> dropped) =>
+        JsonDocument.Parse(Noting(dropped, () => Mended(bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes)));
+
     /// <summary>A record read from its JSON.</summary>
     /// <param name="dropped">Takes a line for each value that was dropped or mended on the way.</param>
-    public static object? Read(JsonElement json, Type type, List<string> dropped)
+    public static object? Read(JsonElement json, Type type, List<string> dropped) => Noting(dropped, () =>
     {
-        var outer = t_dropped;
-        t_dropped = dropped;
-        try
-        {
-            NoteUnknownMembers(json, type);
-            return json.Deserialize(type, Options);
-        }
-        finally
-        {
-            t_dropped = outer;
-        }
-    }
+        NoteUnknownMembers(json, type);
+        return json.Deserialize(type, Options);
+    });
 
     /// <summary>The text of a string or a property name, with replacement characters for what does not decode.</summary>
     public static string ReadText(ref Utf8JsonReader reader)
@@ -80,7 +79,62 @@ public static class SaveJson
         return mended.ToString();
     }
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private static void Note(string line) => t_dropped?.Add(line);
+
+    private static T Noting<T>(List<string> dropped, Func<T> read)
+    {
+        var outer = t_dropped;
+        t_dropped = dropped;
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            t_dropped = outer;
+        }
+    }
+
+    /// <summary>The JSON written again token by token, its texts as they read.</summary>
+    private static byte[] Mended(ReadOnlySpan<byte> json)
+    {
+        var mended = new ArrayBufferWriter<byte>(json.Length + 1);
+        using (var writer = new Utf8JsonWriter(mended, new JsonWriterOptions { Encoder = Options.Encoder, SkipValidation = true }))
+        {
+            var reader = new Utf8JsonReader(json);
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        writer.WriteStartObject();
+                        break;
+                    case JsonTokenType.EndObject:
+                        writer.WriteEndObject();
+                        break;
+                    case JsonTokenType.StartArray:
+                        writer.WriteStartArray();
+                        break;
+                    case JsonTokenType.EndArray:
+                        writer.WriteEndArray();
+                        break;
+                    case JsonTokenType.PropertyName:
+                        writer.WritePropertyName(ReadText(ref reader));
+                        break;
+                    case JsonTokenType.String:
+                        writer.WriteStringValue(ReadText(ref reader));
+                        break;
+                    default:
+                        writer.WriteRawValue(reader.ValueSpan, skipInputValidation: true);
+                        break;
+                }
+            }
+        }
+
+        return mended.WrittenSpan.ToArray();
+    }
 
     /// <summary>Tells of the members that the JSON has and its type, or a type inside it, does not; the reader passes over them.</summary>
     private static void NoteUnknownMembers(JsonElement json, Type type)

@@ -11,9 +11,10 @@ public sealed class FolderFileTests : IDisposable
     private string RecordPath => Path.Combine(_folder, "Record.save");
 
     // What each stands for: a pipe that no one writes to, an endless device, a device made in the folder itself, a link to a
-    // plain file outside, and a file far larger than any the game keeps.
+    // plain file outside, a folder, and a file far larger than any the game keeps.
     [Theory]
     [InlineData("pipe", "is a pipe or a device")]
+    [InlineData("folder", "is a folder")]
     [InlineData("link to /dev/zero", "is a link")]
     [InlineData("device", "does not read as the file")]
     [InlineData("link out", "is a link")]
@@ -42,6 +43,9 @@ public sealed class FolderFileTests : IDisposable
             case "link out":
                 File.CreateSymbolicLink(RecordPath, outside);
                 break;
+            case "folder":
+                Directory.CreateDirectory(RecordPath);
+                break;
             case "huge":
                 using (var file = File.Create(RecordPath))
                     file.SetLength(FolderFile.MaxBytes + 1L);
@@ -69,6 +73,47 @@ public sealed class FolderFileTests : IDisposable
         File.CreateSymbolicLink(log, outside);
         FolderFile.Append(log, "line"u8);
         Assert.Equal(("outside", "line"), (File.ReadAllText(outside), File.ReadAllText(log)));
+    }
+
+    // Each time with a folder that holds a file at the name: the first goes aside under the damaged name, the next beside it.
+    [Theory]
+    [InlineData("write", "new")]
+    [InlineData("append", "new")]
+    [InlineData("hold", "")]
+    [InlineData("move", "new")]
+    [InlineData("delete", null)]
+    public void A_folder_at_the_name_is_moved_aside_whole_by_what_makes_moves_or_deletes_a_file_there(string change, string? made)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        foreach (var aside in new[] { ".damaged", ".damaged2" })
+        {
+            File.Delete(RecordPath);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(RecordPath).FullName, "inside"), aside);
+            switch (change)
+            {
+                case "write":
+                    FolderFile.Write(RecordPath, "new"u8);
+                    break;
+                case "append":
+                    FolderFile.Append(RecordPath, "new"u8);
+                    break;
+                case "hold":
+                    FolderFile.Hold(RecordPath)!.Dispose();
+                    break;
+                case "move":
+                    File.WriteAllText(RecordPath + ".tmp", "new");
+                    FolderFile.Move(RecordPath + ".tmp", RecordPath);
+                    break;
+                case "delete":
+                    FolderFile.Delete(RecordPath);
+                    break;
+            }
+
+            Assert.Equal(made, File.Exists(RecordPath) ? File.ReadAllText(RecordPath) : null);
+            Assert.Equal(aside, File.ReadAllText(Path.Combine(RecordPath + aside, "inside")));
+        }
     }
 
     [Fact]

@@ -65,6 +65,41 @@ public sealed partial class DamagedLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_at_a_name_of_the_game_is_set_aside_whole_and_the_life_goes_on()
+    {
+        CopyLife();
+        var kept = PlayedFolder();
+        kept.Write(kept.PathOf("Player.save"), kept.Read(kept.PathOf("Player.save.bak")));
+
+        // Each with a file of its own inside: at a record, at the kept copy and the pending name of records that the next save
+        // writes, at the journal, and at the files of notifications and analytics.
+        string[] names = ["Player.save", "GlobalPlayer.save.bak", "Inventory.save.tmp", "Journal.save", ABinaryNotificationSerializerName, FileAnalyticsClient.FileName];
+        foreach (var name in names)
+        {
+            File.Delete(InData(name));
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(InData(name)).FullName, "inside"), name);
+        }
+
+        using var game = StartWithin(Patience);
+        Assert.Equal(Describe(kept), Describe(game));
+        Assert.Contains(game.Messages, entry => entry.Message.Contains("Player.save is damaged") && entry.Message.Contains("is a folder"));
+        Assert.Null(game.NoticeText());
+
+        game.GiveCoins(1);
+        game.Get<ISaveController>().Save(force: true);
+        game.Runtime.Application.SetFocus(false);
+        game.Runtime.Application.SetFocus(true);
+        game.Get<IAnalytics>().Create("Probe").Flush();
+
+        Assert.Null(game.NoticeText());
+        Assert.All(names, name => Assert.Equal(name, File.ReadAllText(Path.Combine(InData(name + ".damaged"), "inside"))));
+        Assert.All(new[] { "Player.save", "GlobalPlayer.save.bak", "Inventory.save", ABinaryNotificationSerializerName, FileAnalyticsClient.FileName },
+            name => Assert.True(IsPlainFile(InData(name)), name));
+        game.Restart();
+        Assert.Equal(Describe(kept) with { Coins = Played.Coins + 1 }, Describe(game));
+    }
+
+    [Fact]
     public void Nothing_put_at_a_name_of_the_game_is_written_through()
     {
         CopyLife();

@@ -98,7 +98,11 @@ public sealed partial class DamagedLifeTests
     [InlineData("Inventory.save", "\"Coins\"", "\"Item.Parrot\": 1, \"Coins\"", null)]
     [InlineData("Cards.save", "\"IsCooldown\": false,", "\"IsCooldown\": false, \"Mood\": \"Sunny\",", "CardSave has no member \"Mood\"")]
     [InlineData("Cards.save", "\"State\": 2,", "\"State\": 42,", "42 is no ECardState that this version knows; entry 0 of its list is dropped")]
+    [InlineData("GlobalPlayer.save", "\"Work\": \"Work.MoneyChanger\",", "\"Work\": \"Work.Astronaut\",", null)]
+    [InlineData("GlobalPlayer.save", "\"CardsCooldown\": {}", "\"CardsCooldown\": { \"Pets.Parrot\": \"1417-02-01T00:00:00\" }", null)]
+    [InlineData("Cards.save", "\"Cards\": [", "\"Cards\": [{ \"CardId\": \"Pets.Parrot\", \"EndTime\": \"0001-01-01T00:00:00\", \"State\": 2, \"IsCooldown\": false, \"TimeLeft\": 0, \"IsLearned\": true },", null)]
     [InlineData("GlobalPlayer.save", "\"PlayerName\": \"Wat\"", "\"PlayerName\": \"W\\ud83dat\"", "\"W\ufffdat\" does not decode")]
+    [InlineData("GlobalPlayer.save", "\"NextDaily\"", "\"Pe\\udc00ts\": [1], \"NextDaily\"", "GlobalPlayerSaveData has no member \"Pe\ufffdts\"")]
     [InlineData("Statistics.save", "\"Welcome\":", "\"Wel\\udc00come\":", "\"Wel\ufffdcome\" does not decode")]
     public void A_value_this_version_does_not_know_costs_only_that_value(string name, string saved, string written, string? logged)
     {
@@ -123,16 +127,19 @@ public sealed partial class DamagedLifeTests
     }
 
     [Fact]
-    public void A_name_cut_in_the_middle_of_a_character_keeps_the_rest_of_the_name()
+    public void A_name_cut_in_the_middle_of_a_character_keeps_the_rest_of_the_name_and_a_member_so_named_is_passed_over()
     {
         var files = PlayedFolder();
         var bytes = files.Read(files.PathOf("GlobalPlayer.save"));
         var name = bytes.AsSpan().IndexOf("\"Wat\""u8) + 2;
         bytes[name] = 0xD0;
+        var member = bytes.AsSpan().IndexOf("\"NextDaily\""u8);
+        files.Write(files.PathOf("GlobalPlayer.save"), [.. bytes[..member], .. "\"Pe"u8, 0xD0, .. "ts\": 1, "u8, .. bytes[member..]]);
 
         using var game = TestGame.Start(new HeadlessOptions { Files = files, Content = Content });
         Assert.Equal(Played, Describe(game));
         Assert.Equal("W\ufffdt", game.Player.PlayerName.Value);
+        Assert.Contains(game.Messages, entry => entry.Message.Contains("GlobalPlayerSaveData has no member \"Pe\ufffdts\""));
     }
 
     [Fact]

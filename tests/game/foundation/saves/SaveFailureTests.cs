@@ -63,8 +63,12 @@ public sealed class SaveFailureTests : IDisposable
     [Fact]
     public void A_folder_where_a_file_should_be_stops_no_other_record_and_goes_when_it_is_taken_away()
     {
-        var blocked = Directory.CreateDirectory(Path.Combine(_folder, "GlobalPlayer.save"));
+        // Made under the running game beside the record's kept copy, which it cannot be moved over; one that is there at the
+        // start is set aside as damaged.
         using var game = TestGame.Start(new HeadlessOptions { Files = new DiskFileSystem(_folder) });
+        var record = Path.Combine(_folder, "GlobalPlayer.save");
+        File.Move(record, record + ".bak", overwrite: true);
+        var blocked = Directory.CreateDirectory(record);
         game.Get<ISaveController>().Save(force: true);
 
         Assert.StartsWith($"{Tag}{SaveKeys.GlobalPlayer}  =>  ", Assert.Single(ErrorsOf(game), line => line.StartsWith(Tag)));
