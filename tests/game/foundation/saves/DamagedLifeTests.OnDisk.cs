@@ -104,11 +104,16 @@ public sealed partial class DamagedLifeTests : IDisposable
     {
         CopyLife();
 
-        // Links at the names that the game writes aside before swapping in, and at the file it adds to: to files outside
-        // the folder, there and not.
-        string[] pending = ["GlobalPlayer.save.tmp", "Player.save.tmp", "Index.save.tmp", ABinaryNotificationSerializerName + ".tmp"];
+        // Links at the names that the game writes aside before swapping in, at a kept copy that the next save moves the world
+        // to, and at the file it adds to: to files outside the folder, there and not.
+        string[] pending =
+        [
+            "GlobalPlayer.save.tmp", "Player.save.tmp", "Index.save.tmp", "Journal.save.tmp", ABinaryNotificationSerializerName + ".tmp",
+            "GlobalPlayer.save.bak",
+        ];
         foreach (var name in pending)
         {
+            File.Delete(InData(name));
             File.WriteAllText(InOutside(name), "Not the game's");
             File.CreateSymbolicLink(InData(name), InOutside(name));
         }
@@ -126,7 +131,7 @@ public sealed partial class DamagedLifeTests : IDisposable
 
         Assert.All(pending.Append(FileAnalyticsClient.FileName), name => Assert.Equal("Not the game's", File.ReadAllText(InOutside(name))));
         Assert.False(File.Exists(InOutside("nowhere")));
-        Assert.All(new[] { "GlobalPlayer.save", "Player.save", "Cards.save", "Index.save", ABinaryNotificationSerializerName, FileAnalyticsClient.FileName },
+        Assert.All(new[] { "GlobalPlayer.save", "GlobalPlayer.save.bak", "Player.save", "Cards.save", "Index.save", ABinaryNotificationSerializerName, FileAnalyticsClient.FileName },
             name => Assert.True(IsPlainFile(InData(name)), name));
         Assert.Contains("Probe", File.ReadAllText(InData(FileAnalyticsClient.FileName)));
 
