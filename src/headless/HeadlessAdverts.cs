@@ -21,12 +21,16 @@ public static class HeadlessAdverts
         public void WatchAdvert()
         {
             host.RunUntil(() => host.IsAdvertShowing);
-            host.RunUntil(() => !host.CanTap("Interlude/Leave"), frameSeconds: FrameClock.MaxDeltaTime);
+            host.RunUntil(() => host.CanTap("Interlude/Collect") || host.CanTap("Interlude/Close"), frameSeconds: FrameClock.MaxDeltaTime);
             host.LeaveAdvert();
         }
 
-        /// <summary>Taps the crier's one button, whatever it says by now.</summary>
-        public void LeaveAdvert() =>
-            host.Tap(Array.Find(["Interlude/Collect", "Interlude/Close"], host.CanTap) ?? "Interlude/Leave");
+        /// <summary>Taps the first of the crier's buttons that a tap can reach, once one can: the reward, if it is earned.</summary>
+        public void LeaveAdvert()
+        {
+            string[] buttons = ["Interlude/Collect", "Interlude/Close", "Interlude/Leave"];
+            host.RunUntil(() => Array.Exists(buttons, host.CanTap));
+            host.Tap(Array.Find(buttons, host.CanTap)!);
+        }
     }
 }

@@ -19,6 +19,8 @@ internal readonly struct TapTarget(RectTransform rect)
                 return "not interactable";
 
             var (input, point) = (rect.Object.Scene.Runtime.Input, control.RectTransform.WorldCenter);
+            if (input.IsHeld(control.Transform))
+                return "held, having just come into sight";
             return input.ControlAt(point) == control ? null
                 : input.HitTest(point) is { } cover ? $"covered by {PathOf(cover)}"
                 : "out of reach";

@@ -76,10 +76,10 @@ public sealed partial class UiDriver(HeadlessHost host)
     /// <summary>Taps without running a frame afterwards.</summary>
     public void TapNow(string name) => host.Runtime.Input.Tap(TargetOf(Element(name)).Aim());
 
-    /// <summary>Runs frames until what was last done is on the screen and no window slides.</summary>
+    /// <summary>Runs frames until what was last done is on the screen, no window slides and nothing just come is held.</summary>
     public void Settle()
     {
-        for (var frame = 0; frame < LongestSlideFrames && (frame < FramesAfterTap || IsSliding()); frame++)
+        for (var frame = 0; frame < LongestSlideFrames && (frame < FramesAfterTap || IsSliding() || host.Runtime.Input.HoldsAny); frame++)
             host.Step();
     }
 

@@ -3,6 +3,9 @@ namespace Threescore.Engine;
 /// <summary>Takes the pointer and the keys from the host to the controls of the canvas. Points are in world space.</summary>
 public sealed class PointerInput
 {
+    /// <summary>How long something that comes into sight unasked is commonly held, a little longer than a player takes to see it.</summary>
+    public const double ArrivalSeconds = 0.5;
+
     // A press that strays further than this inside a scroll view is a drag, and no longer a click.
     private const float DragThreshold = 24;
 
@@ -17,6 +20,9 @@ public sealed class PointerInput
 
     // What a listener of Aiming has put out of reach of the press being aimed.
     private readonly List<Transform> _refused = [];
+
+    // Areas that have just come into sight, and the moment until which a press on them reaches nothing.
+    private readonly List<(Transform Area, double Until)> _held = [];
 
     // The click that the next press would make a double click with, and whether the screen has changed since.
     private (Vector2 Point, double Time)? _lastClick;
@@ -39,6 +45,43 @@ public sealed class PointerInput
     /// has not seen what now stands there.
     /// </summary>
     public void ChangeScreen() => _hasChangedSinceClick = true;
+
+    /// <summary>
+    /// Puts an area out of reach for a moment: it has come into sight, or taken another's place, on a screen that the
+    /// player was already tapping at, and a press there now was aimed at what they saw before it.
+    /// </summary>
+    public void Hold(Transform area, double seconds)
+    {
+        _held.RemoveAll(held => held.Area == area);
+        _held.Add((area, _clock.Realtime + seconds));
+    }
+
+    /// <summary>Whether a press on the transform would reach nothing because it, or an area around it, is held.</summary>
+    public bool IsHeld(Transform? transform)
+    {
+        var now = _clock.Realtime;
+        for (; transform is not null && _held.Count > 0; transform = transform.Parent)
+        {
+            if (_held.Exists(held => held.Area == transform && held.Until > now))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether some area is held now.</summary>
+    public bool HoldsAny
+    {
+        get
+        {
+            var now = _clock.Realtime;
+            _held.RemoveAll(held => held.Until <= now);
+            return _held.Count > 0;
+        }
+    }
+
+    /// <summary>The moment, on the clock of real time, of the last click or key that the game was given.</summary>
+    public double LastAnswered { get; private set; } = double.NegativeInfinity;
 
     /// <summary>Raised for a key that no text field takes.</summary>
     public event Action<EKey>? KeyPressed;
@@ -69,6 +112,10 @@ public sealed class PointerInput
 
     /// <summary>The control that a tap at a point would go to.</summary>
     public Control? ControlAt(Vector2 point) => Around<Control>(HitTest(point));
+
+    /// <summary>Whether a tap at the middle of the control would press it now: it shows, can be used, and nothing covers or holds it.</summary>
+    public bool Reaches(Control control) =>
+        control is { IsRunning: true, Interactable: true } && ControlAt(control.RectTransform.WorldCenter) == control && !IsHeld(control.Transform);
 
     public void PointerMove(Vector2 point)
     {
@@ -105,7 +152,7 @@ public sealed class PointerInput
         var clicked = _pressed == _hovered && _pressed is { Interactable: true } ? _pressed : null;
         Release();
         if (clicked is not null)
-            (_lastClick, _hasChangedSinceClick) = ((point, _clock.Realtime), false);
+            (_lastClick, _hasChangedSinceClick, LastAnswered) = ((point, _clock.Realtime), false, _clock.Realtime);
         Send(clicked, point, static (control, point) => control.OnClick(point));
     }
 
@@ -136,6 +183,7 @@ public sealed class PointerInput
     /// <summary>A text field that has the focus keeps every key but Escape, which also gives the focus up.</summary>
     public void Press(EKey key)
     {
+        LastAnswered = _clock.Realtime;
         if (Focus is { IsRunning: true } field)
         {
             Send(field, key, static (field, key) => field.Press(key));
@@ -150,6 +198,8 @@ public sealed class PointerInput
     private void Aim()
     {
         _refused.Clear();
+        if (HoldsAny)
+            _refused.AddRange(_held.Select(held => held.Area));
         Raise(Aiming);
     }
 

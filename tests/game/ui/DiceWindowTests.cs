@@ -52,6 +52,24 @@ public sealed class DiceWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_win_that_comes_as_the_dice_stop_takes_no_tap_aimed_at_the_bets_for_a_moment()
+    {
+        _game.RunUntilAdvertReady();
+        Cast();
+        Land(2, 2);
+        var doubling = _game.Ui.Element(Panel + "DoubleRewardButton").RectTransform.Value.WorldCenter;
+
+        _game.Tap(doubling);
+        _game.RunFrames(3);
+        Assert.False(_game.IsAdvertShowing);
+
+        _game.RunSeconds(0.5f);
+        _game.Tap(doubling);
+        _game.RunFrames(3);
+        Assert.True(_game.IsAdvertShowing);
+    }
+
+    [Fact]
     public void Escape_over_a_won_throw_waits_for_its_buttons_then_takes_the_win_and_leaves_the_table_open()
     {
         Cast();
@@ -119,6 +137,7 @@ public sealed class DiceWindowTests : IDisposable
         Cast();
         Land(2, second);
         _game.RunUntilAdvertReady();
+        _game.Ui.Settle();
         _game.Ui.TapNow(Panel + button);
         _game.RunUntil(() => _game.IsAdvertShowing);
         _game.LeaveAdvert();

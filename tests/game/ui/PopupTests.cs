@@ -85,7 +85,7 @@ public sealed class PopupTests : IDisposable
         const string Plain = "Popup.Popup.TextButton.PopupButton.2";
         var closed = 0;
         Open([Button(), Button(delay: 500), Button(delay: 1500, isInvisible: true)], () => closed++);
-        bool[] Shown() => [.. new[] { First, Second, Plain, Close }.Select(_game.Ui.CanTap)];
+        bool[] Shown() => [.. new[] { First, Second, Plain, Close }.Select(_game.Ui.IsShown)];
 
         _game.RunSeconds(0.4f);
         Assert.Equal([true, false, false, false], Shown());

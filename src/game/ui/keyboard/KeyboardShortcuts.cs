@@ -90,7 +90,9 @@ public sealed class KeyboardShortcuts : IDisposable
     private static bool IsShown(WeaverEntity element) =>
         element is { HasRectTransform: true } && element.RectTransform.Value.Object.IsActiveInHierarchy;
 
-    private bool IsWithinReach(WeaverEntity button) =>
-        IsShown(button) && _input.ControlAt(button.RectTransform.Value.WorldCenter) is { Interactable: true } control
-        && control.Object == button.RectTransform.Value.Object;
+    /// <summary>Whether a tap could press the button now, which a key that stands for it waits for.</summary>
+    public static bool IsWithinReach(PointerInput input, WeaverEntity button) =>
+        IsShown(button) && button.RectTransform.Value.Object.Find<Control>() is { } control && input.Reaches(control);
+
+    private bool IsWithinReach(WeaverEntity button) => IsWithinReach(_input, button);
 }

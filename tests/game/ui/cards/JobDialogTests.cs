@@ -65,6 +65,26 @@ public sealed class JobDialogTests
     }
 
     [Fact]
+    public void A_job_that_comes_within_reach_while_its_dialog_shows_takes_no_tap_aimed_at_the_boost_for_a_moment()
+    {
+        using var game = StartAsSweep(NextJob, experience: 500);
+        game.TapCard(Next);
+        var boost = game.Ui.Element(Dialog + "BoostButton").RectTransform.Value.WorldCenter;
+
+        game.Player.CardExperience.Value[CardId.WorkChimney] = 600;
+        game.RunStateRules();
+        game.RunFrames(2);
+        Assert.Equal(boost, game.Ui.Element(Dialog + "ApplyButton").RectTransform.Value.WorldCenter);
+
+        game.Tap(boost);
+        Assert.Equal(("WorkRequirements", ECardState.Default), (game.Ui.TopWindow, game.StateOf(Next)));
+        game.RunSeconds(0.5f);
+        game.Tap(boost);
+        game.Ui.Settle();
+        Assert.Equal(ECardState.Active, game.StateOf(Next));
+    }
+
+    [Fact]
     public void An_advert_makes_up_the_experience_while_the_dialog_is_open()
     {
         const string Ok = "Popup.Popup.DefaultButton.PopupButton.0";

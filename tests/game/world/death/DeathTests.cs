@@ -40,6 +40,21 @@ public sealed class DeathTests : IDisposable
             Assert.False(_game.Character.IsDead);
     }
 
+    // Death comes unasked, under a finger that may be on its way to the HUD.
+    [Theory]
+    [InlineData(0.4, "Dead")]
+    [InlineData(0.8, "DeadResult")]
+    public void A_death_takes_no_tap_for_a_moment_after_its_dialog_has_slid_in(float seconds, string window)
+    {
+        _game.Character.ReplaceHealth(0);
+        _game.RunUntil(() => _game.Ui.TopWindow == "Dead");
+        _game.RunSeconds(seconds);
+
+        _game.Tap(_game.Ui.Element(Decline).RectTransform.Value.WorldCenter);
+        _game.RunFrames(3);
+        Assert.Equal(window, _game.Ui.TopWindow);
+    }
+
     [Fact]
     public void A_revival_that_arrives_under_the_summary_starts_the_clock_again()
     {

@@ -83,6 +83,17 @@ public abstract class APanelBuilder : IPanelBuilder
 
     protected void OnClick(string button, ISignal signal) => Element(button).AddClicked(signal.Fire);
 
+    /// <summary>
+    /// Shows or hides an element that may come while the panel is in sight, in the place of another or over it. What
+    /// comes so presses nothing for a moment: a tap then was aimed at what the player saw there before.
+    /// </summary>
+    protected void ShowLate(WeaverEntity element, bool isVisible)
+    {
+        if (isVisible && !element.IsVisible && View.Object.IsActiveInHierarchy)
+            View.Object.Scene.Runtime.Input.Hold(element.RectTransform.Value, PointerInput.ArrivalSeconds);
+        element.SetVisible(isVisible);
+    }
+
     protected void OnClick(string button, Action callback) => Element(button).AddClicked(callback);
 
     /// <summary>Binds the button that closes the window, or the dialog of element layer within this panel.</summary>

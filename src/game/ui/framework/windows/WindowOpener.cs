@@ -49,7 +49,11 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
         // A window that is sliding out closes now: at the end of its slide it would be the new one that is on top.
         FinishDeparture();
         _input.ChangeScreen();
-        Open(name, openType).Forget();
+
+        // A window that comes with no click or key just before it, as a death does, comes under a finger that was on its
+        // way to something else: its buttons press nothing for a moment after it has arrived.
+        var isUnbidden = _frameClock.Realtime - _input.LastAnswered > PointerInput.ArrivalSeconds;
+        Open(name, openType, isUnbidden).Forget();
     }
 
     public void BackWindow()
@@ -96,10 +100,10 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
         _scene.Lifetime.Run(this, static opener => opener.Hurry());
     }
 
-    private async Task Open(Type name, EOpenWindowType openType)
+    private async Task Open(Type name, EOpenWindowType openType, bool isUnbidden)
     {
         await _controller.OnOpenWindow(name, openType);
-        await SlideIn(isOpening: true);
+        await SlideIn(isOpening: true, isUnbidden);
     }
 
     private async Task Leave(bool toRoot, bool drawShowAnimation)
@@ -149,11 +153,15 @@ public sealed class WindowOpener : IWindowOpener, IDisposable
         return departure;
     }
 
-    private async Task SlideIn(bool isOpening = false)
+    private async Task SlideIn(bool isOpening = false, bool isUnbidden = false)
     {
         var slides = Resolve(CurrentSlides?.Show, reportsMissing: false);
         foreach (var slide in slides)
+        {
             slide.Rect.AnchoredPosition = slide.OffScreen;
+            if (isUnbidden)
+                _input.Hold(slide.Rect, slide.Duration + PointerInput.ArrivalSeconds);
+        }
 
         _arrivals.Add(slides);
         if (isOpening && slides.Count > 0)

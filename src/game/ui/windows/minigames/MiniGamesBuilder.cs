@@ -117,7 +117,9 @@ public sealed class MiniGamesBuilder(MiniGamesPresenter presenter, MiniGamesMode
         });
 
         presenter.IsWin.AddListener(Element("WinEffect").SetVisible);
-        presenter.PopupPanelVisible.AddListener(Element("PopupPanel").SetVisible);
+        // The win comes when the dice stop, over the bets that the player may have been reaching for.
+        var popup = Element("PopupPanel");
+        presenter.PopupPanelVisible.AddListener(isVisible => ShowLate(popup, isVisible));
         foreach (var name in (string[])["PopupCloseButton", "TakeButton"])
             presenter.PopupButtonsVisible.AddListener(Element(name).SetVisible);
         OnClose("PopupCloseButton", presenter.PopupCloseClicked, layer: "PopupPanel");

@@ -13,9 +13,11 @@ public sealed class WorkRequirementsBuilder(WorkRequirementsPresenter presenter,
         OnClose("CloseButton", presenter.OnClose);
         OnClick("CancelButton", presenter.OnClose);
         OnClick("BoostButton", presenter.OnBoost);
-        presenter.ApplyButtonVisible.AddListener(apply.SetVisible);
-        presenter.BoostButtonVisible.AddListener(Element("BoostButton").SetVisible);
-        presenter.DisableButtonVisible.AddListener(Element("DisableButton").SetVisible);
+        // The three share a place, and one can take another's when experience comes while the dialog shows.
+        var (boost, disabled) = (Element("BoostButton"), Element("DisableButton"));
+        presenter.ApplyButtonVisible.AddListener(isVisible => ShowLate(apply, isVisible));
+        presenter.BoostButtonVisible.AddListener(isVisible => ShowLate(boost, isVisible));
+        presenter.DisableButtonVisible.AddListener(isVisible => ShowLate(disabled, isVisible));
 
         var revenue = Element("RevenueAmount");
         ShowRevenue(presenter.RevenuePerMonth.Value);
