@@ -79,6 +79,22 @@ public sealed class KeyboardTests : IDisposable
         Assert.Equal(("Hud", name), (_game.Ui.TopWindow, _game.Player.PlayerName.Value));
     }
 
+    [Fact]
+    public void Enter_in_the_name_field_accepts_the_name_as_the_OK_button_does_and_elsewhere_does_nothing()
+    {
+        _game.Press(EKey.Enter);
+        Assert.Equal("Hud", _game.Ui.TopWindow);
+
+        Open("ChangeName");
+        var sounds = _game.HearSounds();
+        _game.Type("Ann");
+        _game.Press(EKey.Enter);
+        _game.Ui.Settle();
+
+        Assert.Equal(("Hud", "Ann"), (_game.Ui.TopWindow, _game.Player.PlayerName.Value));
+        Assert.Equal(["Click"], sounds.Where(sound => sound != "Window"));
+    }
+
     [Theory]
     [InlineData("Hud", 1)]
     [InlineData("Hud", 2)]

@@ -22,6 +22,9 @@ public sealed class TextField : Control, ILateUpdatable
     /// <summary>Raised whenever the text is typed into or set.</summary>
     public event Action<string>? ValueChanged;
 
+    /// <summary>Raised when Enter is pressed in the field, which gives up the focus.</summary>
+    public event Action? Submitted;
+
     /// <summary>The most characters that can be typed.</summary>
     public int MaxLength { get; set; } = 20;
 
@@ -78,7 +81,11 @@ public sealed class TextField : Control, ILateUpdatable
             case EKey.Delete when next > _caretIndex:
                 Change(Text[.._caretIndex] + Text[next..], _caretIndex);
                 break;
-            case EKey.Enter or EKey.Escape:
+            case EKey.Enter:
+                Input.Focus = null;
+                Submitted?.Invoke();
+                break;
+            case EKey.Escape:
                 Input.Focus = null;
                 break;
             case EKey.Left or EKey.Right or EKey.Home or EKey.End:
