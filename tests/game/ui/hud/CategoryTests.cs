@@ -119,6 +119,25 @@ public sealed class CategoryTests : IDisposable
         Assert.Equal((before + 3, "00:15"), (sets, JobCountdown()));
     }
 
+    // The shipped clock runs four days a second; the next job wants 200 experience.
+    [Theory]
+    [InlineData(100, "00:15")]
+    [InlineData(50, "00:30")]
+    [InlineData(400, "00:04")]
+    [InlineData(0, null)]
+    public void The_job_buttons_countdown_goes_at_the_rate_of_experience_that_the_job_in_use_brings(float perMonth, string? timer)
+    {
+        var job = TestCard.Of("Work.Chimney", ECardType.Work).Giving(ECharacterParameter.Salary, 100);
+        using var game = TestGame.Start(Fixture.Town().WithSettings(settings => settings with { TimeSpeed = 345600 }).With(
+            perMonth > 0 ? job.Giving(ECharacterParameter.Experience, perMonth) : job,
+            TestCard.Job("Work.RatCatcher", 2, 6200).Requiring(ERequirements.Work, 1).Requiring(ERequirements.WorkExperience, 200)));
+        game.Ui.Tap("Hud.GameInfoBuilder.PauseButton");
+        game.TakeJob("Work.Chimney");
+        game.RunFrames(3);
+
+        Assert.Equal(timer, game.Ui.Texts(Panel + "JobButton").SingleOrDefault(text => text != "Work"));
+    }
+
     [Theory]
     [InlineData("PlayButton")]
     [InlineData("DoubleSpeedButton")]

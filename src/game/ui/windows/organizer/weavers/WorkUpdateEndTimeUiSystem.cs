@@ -1,3 +1,4 @@
+using Ecs.Arbiter;
 using Ecs.Cards;
 using Ecs.Common;
 using Ecs.Game;
@@ -7,8 +8,9 @@ using Ui.Works;
 namespace Ecs.Weavers;
 
 /// <summary>
-/// Counts down, on the job button, the real seconds until the next job's experience is earned at the speed of the clock.
-/// While the clock is stopped it counts at the speed it last ran at.
+/// Counts down, on the job button, the real seconds until the next job's experience is earned at the speed of the clock,
+/// and at the rate of experience that the job in use brings. While the clock is stopped it counts at the speed it last
+/// ran at.
 /// </summary>
 /// <remarks>
 /// This tells the button its count every frame, but works the count out again only after one of what it depends on was set:
@@ -17,7 +19,6 @@ namespace Ecs.Weavers;
 /// </remarks>
 public sealed class WorkUpdateEndTimeUiSystem : IUpdateSystem, IDisposable
 {
-    private const float ExperiencePerDay = (float)CardExtensions.ExperiencePerMonth / CardExtensions.DaysPerMonth;
     private const double SecondsPerDay = 86_400;
     private const int NoTimer = -1;
 
@@ -31,6 +32,7 @@ public sealed class WorkUpdateEndTimeUiSystem : IUpdateSystem, IDisposable
     private CardEntity? _next;
     private CardId _served;
     private int _required;
+    private float _experiencePerDay;
     private float _speed = 1;
     private TimeEntry? _count;
 
@@ -101,7 +103,8 @@ public sealed class WorkUpdateEndTimeUiSystem : IUpdateSystem, IDisposable
         _required = _next?.GetRequirement(ERequirements.WorkExperience) ?? 0;
         var served = _next is null || _required <= 0 ? null : _cards.FindByLevel(ECardType.Work, _next.GetRequirement(ERequirements.Work));
         _served = served is null ? CardId.None : KeyOf(player.CardExperience.Value, served.CardId.Value);
-        if (served is null)
+        _experiencePerDay = ExperiencePerDay(current);
+        if (served is null || _experiencePerDay <= 0)
             _required = 0;
         return _next is not null;
     }
@@ -114,9 +117,22 @@ public sealed class WorkUpdateEndTimeUiSystem : IUpdateSystem, IDisposable
             return NoTimer;
 
         player.CardExperience.Value.TryGetValue(_served, out var earned);
-        var days = (_required - earned) / ExperiencePerDay;
+        var days = (_required - earned) / _experiencePerDay;
         var seconds = days * SecondsPerDay / (player.GameTimeMultiplier.Value * _speed);
         return seconds > 0 ? (int)Math.Ceiling(seconds) : NoTimer;
+    }
+
+    /// <summary>What the job earns in a day, by its buffs on experience: a monthly one a thirtieth of its amount.</summary>
+    private static float ExperiencePerDay(CardEntity? job)
+    {
+        var perDay = 0f;
+        foreach (var buff in job?.Buffs.Values ?? [])
+        {
+            if (buff.ParameterType == ECharacterParameter.Experience)
+                perDay += buff.Type == EBuffType.Monthly ? buff.Stat.Value / CardExtensions.DaysPerMonth : buff.Stat.Value;
+        }
+
+        return perDay;
     }
 
     /// <summary>The table's own key for the card, whose text a look-up then compares by reference alone.</summary>
