@@ -78,7 +78,7 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
 
     private void VisitEveryScreen()
     {
-        Picture("Hud");
+        Picture("Hud", Album.LargeWidth);
         FailToSave();
         VisitCards();
         VisitShop();
@@ -87,7 +87,7 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
         Open("Hud.GameInfoBuilder.SettingsButton");
         Picture("Settings");
         Open("Hud.GameInfoBuilder.ChangeNameButton");
-        Picture("Name");
+        Picture("Name", Album.LargeWidth);
         VisitOffers();
         ThrowDice();
 
@@ -130,7 +130,9 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
             return;
 
         Game.RunUntil(() => Game.IsAdvertShowing);
-        Picture("Crier");
+        Picture("Crier", Album.LargeWidth);
+        Game.RunUntil(() => Game.CanTap("Interlude/Collect"));
+        Picture("Crier.Earned", Album.LargeWidth);
     }
 
     private void VisitShop()
@@ -193,14 +195,14 @@ internal sealed class Tour(Player player, ISpectator spectator, Progress progres
         Require(player.TryTap(element));
     }
 
-    private void Picture(string subject)
+    private void Picture(string subject, params int[] otherWidths)
     {
         var wasWatching = spectator.IsWatching;
         spectator.IsWatching = true;
         Game.RunSeconds(PoseSeconds);
         if (!subject.StartsWith("Attentions."))
             player.DismissWarnings();
-        spectator.Add(subject);
+        spectator.Add(subject, otherWidths);
         spectator.IsWatching = wasWatching;
     }
 
