@@ -1,3 +1,4 @@
+using System.Numerics;
 using Threescore.Engine;
 using Threescore.Headless;
 using Torvane.Windows;
@@ -94,10 +95,35 @@ public sealed class PopupTests : IDisposable
         _game.RunSeconds(0.2f);
         Assert.Equal([true, true, true, true], Shown());
 
+        // What came last takes taps a moment after it has come.
+        _game.RunSeconds(0.5f);
         _game.Ui.Tap(Plain);
         Assert.Equal("Popup", _game.Ui.TopWindow);
         _game.Ui.Tap(Close);
         Assert.Equal(("Hud", 1), (_game.Ui.TopWindow, closed));
+    }
+
+    // The late button comes into the row beside the first, which moves aside.
+    [Fact]
+    public void Nothing_in_a_popup_is_pressed_in_the_moment_after_a_late_button_has_moved_the_others()
+    {
+        var taps = new List<string>();
+        Open([Button(() => taps.Add("first")), Button(() => taps.Add("second"), delay: 1500)]);
+        _game.RunSeconds(1.4f);
+        Vector2 Place(string button) => _game.Ui.Element(button).RectTransform.Value.WorldCenter;
+        var before = Place(First);
+        Assert.True(_game.Ui.CanTap(First));
+
+        _game.RunSeconds(0.2f);
+        Assert.NotEqual(before, Place(First));
+        foreach (var point in (Vector2[])[before, Place(First), Place(Second)])
+            _game.Tap(point);
+        _game.RunFrames(3);
+        Assert.Empty(taps);
+
+        _game.RunSeconds(0.5f);
+        _game.Ui.Tap(First);
+        Assert.Equal(["first"], taps);
     }
 
     [Fact]
@@ -109,7 +135,7 @@ public sealed class PopupTests : IDisposable
 
         _game.RunSeconds(0.6f);
         Assert.False(_game.Ui.IsShown(First) || _game.Ui.IsShown(Close));
-        _game.RunSeconds(0.5f);
+        _game.RunSeconds(1);
         _game.Ui.Tap(First);
         Assert.Equal(["new"], taps);
     }

@@ -94,6 +94,13 @@ public abstract class APanelBuilder : IPanelBuilder
         element.SetVisible(isVisible);
     }
 
+    /// <summary>Puts the whole panel out of reach for a moment, when what is in it has moved while it was in sight.</summary>
+    protected void HoldAll()
+    {
+        if (View.Object.IsActiveInHierarchy)
+            View.Object.Scene.Runtime.Input.Hold(View.Transform, PointerInput.ArrivalSeconds);
+    }
+
     protected void OnClick(string button, Action callback) => Element(button).AddClicked(callback);
 
     /// <summary>Binds the button that closes the window, or the dialog of element layer within this panel.</summary>

@@ -22,6 +22,9 @@ public abstract class ADialogBuilder<TTop>(ADialogPresenter<TTop> presenter, ADi
         presenter.CloseButtonVisible.AddListener(Element("CloseButton").SetVisible);
         OnClose("CloseButton", presenter.OnClose);
 
+        // A button that comes late pushes the others aside, where a tap was aimed at what stood there before.
+        presenter.ButtonCameLate.AddListener(HoldAll);
+
         presenter.ButtonsContainer.Value = Element("ButtonsContainer").RectTransform;
         presenter.InvisibleButtonsContainer.Value = Element("InvisibleButtons").RectTransform;
         presenter.PanelId.Value = entity.Id;

@@ -67,8 +67,12 @@ public abstract class ADialogModel<TTop>(
 
         presenter.CloseButtonVisible.Fire(false);
         await Wait.Milliseconds(delay);
-        if (message == _message)
-            presenter.CloseButtonVisible.Fire(true);
+        if (message != _message)
+            return;
+
+        presenter.CloseButtonVisible.Fire(true);
+        if (delay > 0)
+            presenter.ButtonCameLate.Fire();
     }
 
     private async Task OnUpdateButton(WeaverEntity button, ButtonSettingsEntry entry, int message)
@@ -81,7 +85,11 @@ public abstract class ADialogModel<TTop>(
 
         button.IsVisible = false;
         await Wait.Milliseconds(entry.Delay);
-        if (message == _message && button.HasName)
-            button.IsVisible = true;
+        if (message != _message || !button.HasName)
+            return;
+
+        button.IsVisible = true;
+        if (entry.Delay > 0)
+            presenter.ButtonCameLate.Fire();
     }
 }

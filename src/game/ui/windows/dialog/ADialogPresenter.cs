@@ -23,4 +23,7 @@ public abstract class ADialogPresenter<TTop> : APresenter where TTop : struct, E
     public Signal OnShow { get; } = new();
     public Signal OnHide { get; } = new();
     public Signal<bool> CloseButtonVisible { get; } = new();
+
+    /// <summary>Fired when a button comes late, which moves those beside it and may grow the dialog.</summary>
+    public Signal ButtonCameLate { get; } = new();
 }
