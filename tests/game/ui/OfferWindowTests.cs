@@ -46,6 +46,24 @@ public sealed class OfferWindowTests
         Assert.Equal(("Hud", "01:00"), (game.Ui.TopWindow, game.Ui.Text("OfferButton.Pedlar")));
     }
 
+    // The next offer's button comes where the one that ran out was.
+    [Fact]
+    public void The_next_offer_takes_no_tap_aimed_at_the_one_before_it_for_a_moment()
+    {
+        using var game = Start(Offer("Honey", "Dear", 3), Offer("Pedlar", "Watched", 60));
+        var place = game.Ui.Element("OfferButton.Honey").RectTransform.Value.WorldCenter;
+        game.RunUntil(() => game.Ui.IsShown("OfferButton.Pedlar"));
+        Assert.Equal(place, game.Ui.Element("OfferButton.Pedlar").RectTransform.Value.WorldCenter);
+
+        game.Tap(place);
+        game.RunFrames(3);
+        Assert.Equal("Hud", game.Ui.TopWindow);
+        game.RunSeconds(0.5f);
+        game.Tap(place);
+        game.Ui.Settle();
+        Assert.Equal("OfferWindow", game.Ui.TopWindow);
+    }
+
     [Fact]
     public void An_offer_whose_turn_comes_after_death_never_shows_itself()
     {

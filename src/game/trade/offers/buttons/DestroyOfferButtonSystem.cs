@@ -1,7 +1,7 @@
 namespace Ecs.Offers;
 
 /// <summary>Takes an offer off the HUD when it comes to rest.</summary>
-public sealed class DestroyOfferButtonSystem(OfferContextProvider offers, WeaverContext weaver, IOfferButtonPool pool)
+public sealed class DestroyOfferButtonSystem(OfferContextProvider offers, WeaverContext weaver, OfferButtons buttons)
     : ReactiveSystem<OfferEntity>(offers.Context, OfferMatcher.OfferState.Added())
 {
     protected override bool Filter(OfferEntity offer) => offer.OfferState.Value == EOfferState.None;
@@ -11,7 +11,7 @@ public sealed class DestroyOfferButtonSystem(OfferContextProvider offers, Weaver
         foreach (var offer in entities)
         {
             foreach (var button in weaver.GetEntitiesWithTargetName(offer.OfferId.Value).ToArray())
-                pool.Return(button);
+                buttons.Remove(button);
         }
     }
 }
