@@ -3,7 +3,8 @@ namespace Ecs.Save;
 /// <summary>
 /// Tells the player, over every screen and without stopping the game, that progress is not being saved and what to do.
 /// It comes once when saving starts to fail and goes when a save gets through; a tap puts it away until then. At the
-/// start it tells of the saved records that could not be read and start anew, until a tap puts it away.
+/// start it tells of the saved records that could not be read and start anew, until a tap puts it away. A tap in the
+/// moment after a failure was told was meant for what lay beneath, and leaves it.
 /// </summary>
 public sealed class SaveNotice : IDisposable
 {
@@ -57,6 +58,10 @@ public sealed class SaveNotice : IDisposable
                 _isPutAway |= _isFailureShown;
                 PutAway();
             };
+
+            // A failure comes unasked in play, over the top bar, whose buttons a tap just then was aimed at.
+            if (key != LostKey)
+                _runtime.Input.Hold(_shown.Transform, PointerInput.ArrivalSeconds);
         }
 
         _isFailureShown = key != LostKey;

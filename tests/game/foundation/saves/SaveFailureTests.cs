@@ -106,6 +106,12 @@ public sealed class SaveFailureTests : IDisposable
         var banner = NoticeObject(game)!.FindInChildren<Button>()[0];
         Assert.Same(banner, game.Runtime.Input.ControlAt(banner.RectTransform.WorldCenter));
 
+        // It comes unasked over the top bar: a tap as it comes was aimed at what it covers.
+        game.Runtime.Input.Tap(banner.RectTransform.WorldCenter);
+        game.RunFrames(3);
+        Assert.Equal("The disk is full", ShownNotice(game));
+
+        game.RunSeconds(0.5f);
         game.Runtime.Input.Tap(banner.RectTransform.WorldCenter);
         game.RunSeconds(10);
         Assert.Null(ShownNotice(game));
