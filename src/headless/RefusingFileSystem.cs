@@ -2,7 +2,7 @@ using Threescore.Engine;
 
 namespace Threescore.Headless;
 
-/// <summary>A data folder that refuses the changes it is told to, as a full or shut disk does. Reading always works.</summary>
+/// <summary>A data folder that refuses the changes it is told to, as a full or shut disk does, and the reads it is told to.</summary>
 public abstract class RefusingFileSystem(IFileSystem inner) : IFileSystem
 {
     public string Root => inner.Root;
@@ -11,7 +11,7 @@ public abstract class RefusingFileSystem(IFileSystem inner) : IFileSystem
 
     public long Length(string path) => inner.Length(path);
 
-    public byte[] Read(string path) => inner.Read(path);
+    public byte[] Read(string path) => ReadRefusalOf(path) is { } refusal ? throw refusal : inner.Read(path);
 
     public IReadOnlyList<string> List() => inner.List();
 
@@ -44,6 +44,9 @@ public abstract class RefusingFileSystem(IFileSystem inner) : IFileSystem
 
     /// <summary>The error for a change to a file, or null to let it through.</summary>
     protected abstract Exception? RefusalOf(string path);
+
+    /// <summary>The error for a read of a file, or null to let it through.</summary>
+    protected virtual Exception? ReadRefusalOf(string path) => null;
 
     protected virtual ReadOnlySpan<byte> Torn(ReadOnlySpan<byte> bytes) => [];
 

@@ -53,13 +53,13 @@ public sealed class RefusedSaveTests : IDisposable
         AskForSave(display);
         game.WaitUntil(() => IsNoticeShown(display));
 
-        // Closing the game while it cannot save leaves what was saved last. The log names the records, and the standard
-        // output says why each was refused.
+        // Closing the game while it cannot save leaves what was saved last. The log names the journal, with which every save
+        // begins, and the standard output says why it was refused.
         display.CloseWindow();
         var (code, output, errors) = game.WaitForExit();
         Assert.Equal(0, code);
         Assert.DoesNotContain("threescore:", errors);
-        Assert.Contains("[DataService.Exception] Player  =>  ", errors);
+        Assert.Contains("[DataService.Exception] Journal  =>  ", errors);
         Assert.Equal(saved, SavedFiles(disk));
         Assert.Contains("No space left on device", output);
         Assert.Contains("Access to the path", output);

@@ -1,6 +1,6 @@
 namespace Threescore.Engine;
 
-/// <summary>Why the disk refused a write, in the few kinds that a player can do something about.</summary>
+/// <summary>Why saves cannot be kept, in the few kinds that a player can do something about.</summary>
 public enum EDiskFailure
 {
     None,
@@ -9,4 +9,7 @@ public enum EDiskFailure
     /// <summary>Read-only, or no permission.</summary>
     NotAllowed,
     Other,
+
+    /// <summary>Saves that are there could not be read, so none is written over them.</summary>
+    Unreadable,
 }

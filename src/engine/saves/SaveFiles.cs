@@ -29,6 +29,9 @@ public sealed class SaveFiles(IFileSystem files)
     /// <summary>Damaged files that could not be moved yet; nothing may replace them.</summary>
     private readonly HashSet<string> _damaged = [];
 
+    /// <summary>Files that are there but that the system would not let be read. They may be whole, so nothing touches them.</summary>
+    private readonly HashSet<string> _unreadable = [];
+
     private readonly ArrayBufferWriter<byte> _buffer = new();
 
     /// <summary>The path of the data folder.</summary>
@@ -37,13 +40,21 @@ public sealed class SaveFiles(IFileSystem files)
     /// <summary>The file for values that need no file of their own.</summary>
     public string DefaultFile => files.PathOf("Index" + Extension);
 
-    /// <summary>The value under a key, from the file or else from its kept version; null when neither can be read.</summary>
+    /// <summary>The files that are there but could not be read, which are neither set aside nor written over.</summary>
+    public IReadOnlyCollection<string> Unreadable => _unreadable;
+
+    /// <summary>
+    /// The value under a key, from the file or else from its kept version; null when neither can be read. The kept version
+    /// of a file that is there but cannot be read is left alone, since it is older than what the file may well hold.
+    /// </summary>
     /// <param name="problem">What makes a value that reads whole unfit to use, or null when it is fit; its file then counts as damaged.</param>
     public object? Read(string path, string key, Type type, Func<object, string?>? problem = null)
     {
         var file = Resolve(path);
         if (ReadFile(file, key, type, problem) is { } value)
             return value;
+        if (_unreadable.Contains(file))
+            return null;
 
         var kept = ReadFile(file + KeptSuffix, key, type, problem);
         if (kept is not null)
@@ -72,12 +83,17 @@ public sealed class SaveFiles(IFileSystem files)
         Damaged(file, problem);
     }
 
-    public void Write(string path, params ReadOnlySpan<SaveEntry> entries)
+    public void Write(string path, params ReadOnlySpan<SaveEntry> entries) => Write(path, isKept: true, entries);
+
+    /// <param name="isKept">Whether the file's last version is kept beside it, or the new one simply takes its place.</param>
+    public void Write(string path, bool isKept, params ReadOnlySpan<SaveEntry> entries)
     {
         var file = Resolve(path);
+        if (_unreadable.Contains(file))
+            throw new InvalidOperationException($"{file} could not be read, so it must not be written over.");
+
         var bytes = Encode(entries);
-        // A file deleted under the running game, on its own or with the folder, is written again even if unchanged.
-        if (_contents.TryGetValue(file, out var known) && bytes.SequenceEqual(known) && files.Exists(file))
+        if (IsHeld(file, bytes))
             return;
 
         _contents.Remove(file);
@@ -86,7 +102,7 @@ public sealed class SaveFiles(IFileSystem files)
         try
         {
             files.Write(file + PendingSuffix, bytes);
-            if (files.Exists(file))
+            if (isKept && files.Exists(file))
                 files.Move(file, file + KeptSuffix);
             files.Move(file + PendingSuffix, file);
         }
@@ -100,6 +116,13 @@ public sealed class SaveFiles(IFileSystem files)
         _contents[file] = bytes.ToArray();
     }
 
+    /// <summary>Whether the file is known to hold just these values, so that writing them would change nothing.</summary>
+    public bool Holds(string path, params ReadOnlySpan<SaveEntry> entries)
+    {
+        var file = Resolve(path);
+        return IsHeld(file, Encode(entries));
+    }
+
     public void Delete(string path)
     {
         var file = Resolve(path);
@@ -108,6 +131,8 @@ public sealed class SaveFiles(IFileSystem files)
         // The kept version goes first: left on its own, it would bring the value back.
         foreach (var version in (ReadOnlySpan<string>)[file + KeptSuffix, file])
         {
+            if (_unreadable.Contains(version))
+                throw new InvalidOperationException($"{version} could not be read, so it must not be deleted.");
             SetAsideIfDamaged(version);
             if (files.Exists(version))
                 files.Delete(version);
@@ -126,6 +151,10 @@ public sealed class SaveFiles(IFileSystem files)
         IOException { HResult: ReadOnly or WindowsWriteProtect } => EDiskFailure.NotAllowed,
         _ => EDiskFailure.Other,
     };
+
+    // A file deleted under the running game, on its own or with the folder, is written again even if unchanged.
+    private bool IsHeld(string file, ReadOnlySpan<byte> bytes) =>
+        _contents.TryGetValue(file, out var known) && bytes.SequenceEqual(known) && files.Exists(file);
 
     /// <summary>A backslash separates folders on every platform, and only a plain name inside the data folder is a save file.</summary>
     private string Resolve(string path)
@@ -178,8 +207,17 @@ public sealed class SaveFiles(IFileSystem files)
         {
             Log.Warning($"{file} holds a damaged {key}: {exception.Message}");
         }
-        catch (Exception exception) when (IsDiskFailure(exception) ||
-                                          exception is JsonException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Gone since it was looked for.
+        }
+        catch (Exception exception) when (IsDiskFailure(exception) && exception is not NotAFileException)
+        {
+            // The system refused to hand the bytes over, which says nothing of what they hold.
+            Log.Warning($"{file} cannot be read: {exception.Message}");
+            _unreadable.Add(file);
+        }
+        catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or NotAFileException)
         {
             Damaged(file, exception.Message);
         }

@@ -2,7 +2,10 @@ using System.Runtime.ExceptionServices;
 
 namespace Ecs.Save;
 
-/// <summary>The save store: reads every record once, when it is made, and writes them when asked, a file per key.</summary>
+/// <summary>
+/// The save store: reads every record once, when it is made, and writes them when asked, a file per key. A save goes down
+/// whole or not at all: it is first written into one file, the journal, and only then into the records' own files.
+/// </summary>
 public sealed class DataService : IDataService, IDataServiceDatabase
 {
     private const string KeyListKey = "SaveKeys";
@@ -12,12 +15,10 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     private readonly SaveFiles _files;
     private List<string> _keys = [];
 
-    // The files of removed keys that the disk would not delete yet. Left behind, they would be read as records again.
-    private readonly HashSet<string> _undeleted = [];
-
     private readonly List<string> _lost = [];
 
-    // While the records' own files may disagree with each other, the journal holds all of them in one file and is read instead.
+    // While the journal is there, it holds the last save, and the records' own files may be from this save and the one before.
+    // It goes once all of them are written, and the files of removed keys are deleted.
     private bool _isJournaled;
 
     // Saves fail again and again while the disk refuses; the log hears of a run of the same failures once.
@@ -35,7 +36,7 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     {
         _files = new SaveFiles(files);
 
-        var journaled = (List<string>?)_files.Read(PathOf(JournalName), KeyListKey, typeof(List<string>));
+        var journaled = _files.ReadLatest<List<string>>(PathOf(JournalName), KeyListKey);
         _isJournaled = journaled is not null;
         var listed = journaled ?? ReadKeyList();
         foreach (var key in listed.Except(SaveKeys.RecordTypes.Keys))
@@ -45,10 +46,11 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         GlobalPlayerSaveData? world = null;
         foreach (var (key, type) in SaveKeys.RecordTypes.Where(pair => listed.Contains(pair.Key)))
         {
-            var isThere = _files.Exists(PathOf(key));
+            var (isThere, unreadable) = (_files.Exists(PathOf(key)), _files.Unreadable.Count);
             if (Read(key, type, record => checks?.Problem(record, world)) is not { } record)
             {
-                if (isThere)
+                // A file that could not be read is not lost: it is kept as it is.
+                if (isThere && _files.Unreadable.Count == unreadable)
                     _lost.Add(key);
                 continue;
             }
@@ -57,6 +59,12 @@ public sealed class DataService : IDataService, IDataServiceDatabase
             world = record as GlobalPlayerSaveData ?? world;
             SetObject(key, record);
         }
+
+        if (_files.Unreadable.Count > 0)
+        {
+            D.Error("[DataService]", $"{string.Join(", ", _files.Unreadable.Select(Path.GetFileName))} cannot be read. Nothing is saved until the game is started on saves it can read, so that none is written over.");
+            Failure = EDiskFailure.Unreadable;
+        }
     }
 
     public Dictionary<string, object> Database { get; set; } = [];
@@ -64,7 +72,10 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     /// <summary>The keys of the records that were saved but could not be read from any copy, and so start anew.</summary>
     public IReadOnlyList<string> Lost => _lost;
 
-    /// <summary>Why the last save failed; none once a save has gone through.</summary>
+    /// <summary>The folder of the save files.</summary>
+    public string Folder => _files.Folder;
+
+    /// <summary>Why the last save failed, none once a save has gone through; or that no save is made, as the saves could not be read.</summary>
     public EDiskFailure Failure { get; private set; }
 
     public event Action? FailureChanged;
@@ -78,16 +89,14 @@ public sealed class DataService : IDataService, IDataServiceDatabase
 
     public T? GetObject<T>(string key, T? defaultValue = default) => Database.TryGetValue(key, out var value) ? (T)value : defaultValue;
 
-    public void Remove(string key)
-    {
-        Forget(key);
-        Delete(key);
-    }
+    /// <summary>Forgets the key. Its file goes with the next save, which is the first that no longer holds it.</summary>
+    public void Remove(string key) => Forget(key);
 
     public void Save()
     {
-        foreach (var key in _undeleted.ToList())
-            Delete(key);
+        // A record that could not be read may be whole, and anything saved now would take its place or disagree with it.
+        if (Failure == EDiskFailure.Unreadable)
+            return;
 
         var keyList = new SaveEntry(KeyListKey, _keys, typeof(List<string>));
         SaveEntry[] records =
@@ -97,13 +106,14 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         ];
         List<SaveFailure> failures = [];
 
-        // A new life that cannot be put down whole leaves the files of the last one as they were.
-        if (!_isJournaled || TryWrite(PathOf(JournalName), failures, [keyList, .. records]))
+        // A save that the disk will not take whole leaves the files as the last one left them, and the journal if there is one.
+        if (!IsSaved(keyList, records) && TryWrite(PathOf(JournalName), isKept: false, failures, [keyList, .. records]))
         {
-            TryWrite(_files.DefaultFile, failures, keyList);
+            _isJournaled = true;
+            TryWrite(_files.DefaultFile, isKept: true, failures, keyList);
             foreach (var record in records)
-                TryWrite(PathOf(record.Key), failures, record);
-            if (_isJournaled && failures.Count == 0)
+                TryWrite(PathOf(record.Key), isKept: true, failures, record);
+            if (failures.Count == 0)
                 TryCloseJournal(failures);
         }
 
@@ -114,7 +124,6 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     {
         foreach (var key in keys)
             Forget(key);
-        _isJournaled = true;
         this.TrySave();
     }
 
@@ -149,24 +158,17 @@ public sealed class DataService : IDataService, IDataServiceDatabase
 
     private string PathOf(string key) => $"{_files.Folder}\\{key}{SaveFiles.Extension}";
 
+    /// <summary>Whether the own files hold just this save already, with no journal and no file of a removed key left.</summary>
+    private bool IsSaved(SaveEntry keyList, SaveEntry[] records) =>
+        !_isJournaled &&
+        _files.Holds(_files.DefaultFile, keyList) &&
+        Array.TrueForAll(records, record => _files.Holds(PathOf(record.Key), record)) &&
+        !SaveKeys.RecordTypes.Keys.Except(_keys).Any(key => _files.Exists(PathOf(key)));
+
     private void Forget(string key)
     {
         _keys.Remove(key);
         Database.Remove(key);
-    }
-
-    private void Delete(string key)
-    {
-        try
-        {
-            _files.Delete(PathOf(key));
-            _undeleted.Remove(key);
-        }
-        catch (Exception exception) when (SaveFiles.IsDiskFailure(exception))
-        {
-            D.Error(Tag, key, exception.Message);
-            _undeleted.Add(key);
-        }
     }
 
     private void CloseJournal()
@@ -177,16 +179,17 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         _isJournaled = false;
     }
 
-    private bool TryWrite(string path, List<SaveFailure> failures, params ReadOnlySpan<SaveEntry> entries)
+    private bool TryWrite(string path, bool isKept, List<SaveFailure> failures, params ReadOnlySpan<SaveEntry> entries)
     {
         try
         {
-            _files.Write(path, entries);
+            _files.Write(path, isKept, entries);
             return true;
         }
         catch (Exception exception)
         {
-            failures.Add(new(entries[0].Key, entries[0].Value, exception));
+            // The journal is named by what it holds, not by the first of its values.
+            failures.Add(entries.Length > 1 ? new(JournalName, string.Join(", ", _keys), exception) : new(entries[0].Key, entries[0].Value, exception));
             return false;
         }
     }
@@ -223,7 +226,7 @@ public sealed class DataService : IDataService, IDataServiceDatabase
                 Console.Out.WriteLine(error.Message);
             }
 
-            D.Error("[DataService]", $"{failures.Count} of the save files could not be written, and keep their last good versions. The game tries again.");
+            D.Error("[DataService]", $"{failures.Count} of the save files could not be written. The disk keeps the last save that went down whole, and the game tries again.");
         }
 
         _lastReport = report;

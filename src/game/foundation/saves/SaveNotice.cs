@@ -2,9 +2,10 @@ namespace Ecs.Save;
 
 /// <summary>
 /// Tells the player, over every screen and without stopping the game, that progress is not being saved and what to do.
-/// It comes once when saving starts to fail and goes when a save gets through; a tap puts it away until then. At the
-/// start it tells of the saved records that could not be read and start anew, until a tap puts it away. A tap in the
-/// moment after a failure was told was meant for what lay beneath, and leaves it.
+/// It comes once when saving starts to fail, or at the start when the saves cannot be read, and goes when a save gets
+/// through; a tap puts it away until then. At the start it tells of the saved records that could not be read and start
+/// anew, until a tap puts it away. A tap in the moment after a failure was told was meant for what lay beneath, and
+/// leaves it.
 /// </summary>
 public sealed class SaveNotice : IDisposable
 {
@@ -25,6 +26,7 @@ public sealed class SaveNotice : IDisposable
         data.FailureChanged += Follow;
         if (data.Lost.Count > 0)
             Show(LostKey, string.Join(", ", data.Lost.Select(key => runtime.Localization.Get($"{LostKey}.{key}"))));
+        Follow();
     }
 
     public void Dispose()
@@ -44,7 +46,7 @@ public sealed class SaveNotice : IDisposable
         }
 
         if (!_isPutAway)
-            Show(TextKeyPrefix + _data.Failure);
+            Show(TextKeyPrefix + _data.Failure, _data.Folder);
     }
 
     private void Show(string key, params string[] arguments)

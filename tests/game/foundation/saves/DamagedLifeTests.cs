@@ -10,19 +10,13 @@ using Threescore.Headless;
 
 namespace Threescore.Tests;
 
-/// <summary>
-/// Files damaged by hand in the data folder of a long life, which was played by the route bot on the shipped content:
-/// a clerk of 35 in 1417 with some sixty thousand coins, each record saved twice.
-/// </summary>
+/// <summary>Files damaged by hand in the data folder of the long life.</summary>
 public sealed partial class DamagedLifeTests
 {
-    private const float SecondsPerDay = 24 * 60 * 60;
+    private static readonly string Folder = LongLife.Folder;
 
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "foundation", "saves", "life");
-
-    // The life was played on a clock of a day a second, and is loaded on it: on a faster clock a day could pass while the game
-    // loads, and more of them the longer a damaged folder takes to read.
-    private static readonly IContent Content = OnAClockOf(SecondsPerDay);
+    // On a faster clock than the life's own, more days would pass the longer a damaged folder takes to read.
+    private static readonly IContent Content = LongLife.Content;
 
     private static readonly Life Played = Describe(PlayedFolder());
 
@@ -279,20 +273,7 @@ public sealed partial class DamagedLifeTests
         game.Coins,
         game.Character.CharacterYears.Value);
 
-    private static MemoryContent OnAClockOf(float timeSpeed)
-    {
-        var settings = JsonNode.Parse(FolderContent.Shipped.Read("data/settings.json"))!;
-        settings["TimeSpeed"] = timeSpeed;
-        return new MemoryContent(FolderContent.Shipped).With("data/settings.json", settings.ToJsonString());
-    }
-
-    private static IFileSystem PlayedFolder()
-    {
-        IFileSystem files = new MemoryFileSystem();
-        foreach (var file in Directory.GetFiles(Folder))
-            files.Write(files.PathOf(Path.GetFileName(file)), File.ReadAllBytes(file));
-        return files;
-    }
+    private static IFileSystem PlayedFolder() => LongLife.Files();
 
     /// <summary>Makes the record of a file hollow, for {}, or else sets the given members in it and takes out those named with a "-".</summary>
     private static void Damage(IFileSystem files, string name, string damage)

@@ -130,6 +130,7 @@ public sealed class DataServiceTests : IDisposable
         Put(store, 1).Save();
         Put(store, 2).Save();
         store.Remove(SaveKeys.Player);
+        store.Save();
         Write("Index.save", "{");
 
         Assert.Equal([SaveKeys.Tutorial], new DataService(_files).Database.Keys);
@@ -152,7 +153,9 @@ public sealed class DataServiceTests : IDisposable
         Assert.Contains(_log, line => line.Contains("Cards.save is damaged: Cards is null"));
         Assert.Contains(_log, line => line.Contains("Player.save is damaged") && line.Contains("'Happiness'"));
         Assert.Equal(["Cards.save.damaged", "Index.save.damaged", "Player.save.damaged"], Damaged());
-        Assert.Throws<ArgumentException>(() => store.Remove("../Player"));
+        store.Remove("../Player");
+        store.Save();
+        Assert.True(_files.Exists(_files.PathOf("../Player.save")));
     }
 
     [Fact]
@@ -164,7 +167,8 @@ public sealed class DataServiceTests : IDisposable
         files.ChangesLeft = 0;
         store.Save();
 
-        files.ChangesLeft = 3;
+        // The journal is written and deleted, and of the own files only the player's is swapped in.
+        files.ChangesLeft = 6;
         store.GetObject<PlayerSaveData>(SaveKeys.Player)!.Salary = float.NaN;
         store.GetObject<PlayerSaveData>(SaveKeys.Player)!.CharacterYears = 2;
         store.Save();

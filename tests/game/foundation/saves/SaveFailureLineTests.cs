@@ -11,7 +11,7 @@ public sealed class SaveFailureLineTests
     [Fact]
     public void A_refused_record_is_logged_by_key_and_value_and_its_reason_goes_to_the_standard_output()
     {
-        var files = new FailingFileSystem(new MemoryFileSystem()) { ChangesLeft = 0 };
+        var files = new FailingFileSystem(new MemoryFileSystem()) { IsBlocked = path => path.Contains(SaveKeys.Offers) };
         var store = new DataService(files);
         var offers = new OfferSaveData();
         store.SetObject(SaveKeys.Offers, offers);

@@ -16,7 +16,7 @@ public sealed class SaveFailureTests : IDisposable
     [InlineData("No space left on device", 28, "The disk is full")]
     [InlineData("Read-only file system", 30, "The save folder is shut")]
     [InlineData("", 0, "The save folder is shut")]
-    public void While_the_disk_refuses_every_record_is_tried_the_player_is_told_once_and_the_last_good_files_stay(
+    public void While_the_disk_refuses_the_save_the_player_is_told_once_and_the_last_good_files_stay(
         string reason, int code, string notice)
     {
         var files = new FailingFileSystem(new DiskFileSystem(_folder)) { ChangesLeft = 0 };
@@ -24,10 +24,10 @@ public sealed class SaveFailureTests : IDisposable
         using var game = TestGame.Start(new HeadlessOptions { Files = files });
         var keys = game.Get<DataService>().Database.Keys.ToList();
 
-        // Every record is tried, and the log names each by key and value once all have been.
+        // The journal is tried, which holds the whole save, and no record's own file once it is refused.
         game.Get<ISaveController>().Save(force: true);
         var errors = ErrorsOf(game);
-        Assert.Equal(["SaveKeys", .. keys], errors.SkipLast(1).Select(line => line[Tag.Length..].Split(' ')[0]));
+        Assert.Equal(["Journal"], errors.SkipLast(1).Select(line => line[Tag.Length..].Split(' ')[0]));
         Assert.All(errors.SkipLast(1), line => Assert.Contains("  =>  ", line));
         Assert.Contains("could not be written", errors[^1]);
         Assert.Equal(notice, ShownNotice(game));
@@ -123,8 +123,8 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal("The disk is full", ShownNotice(game));
     }
 
-    /// <summary>How often the player's record was tried: each try is refused the write and the clearing away of its half.</summary>
-    private static int TriesOf(FailingFileSystem files) => files.Refused.Count(path => Path.GetFileName(path) == "Player.save.tmp") / 2;
+    /// <summary>How often the save was tried: each try is refused the journal's write and the clearing away of its half.</summary>
+    private static int TriesOf(FailingFileSystem files) => files.Refused.Count(path => Path.GetFileName(path) == "Journal.save.tmp") / 2;
 
     private static List<string> ErrorsOf(TestGame game) =>
         [.. game.Messages.Where(entry => entry.Level == ELogLevel.Error && entry.Message.StartsWith("[DataService"))
