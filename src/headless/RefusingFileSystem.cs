@@ -42,6 +42,8 @@ public abstract class RefusingFileSystem(IFileSystem inner) : IFileSystem
         inner.Delete(path);
     }
 
+    public void Flush() => inner.Flush();
+
     /// <summary>The error for a change to a file, or null to let it through.</summary>
     protected abstract Exception? RefusalOf(string path);
 

@@ -31,5 +31,7 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public void Delete(string path) => FolderFile.Delete(path);
 
+    public void Flush() => FolderFile.FlushFolder(Root);
+
     public IReadOnlyList<string> List() => [.. Directory.EnumerateFiles(Root).Order(StringComparer.Ordinal)];
 }

@@ -50,6 +50,23 @@ public static partial class FolderFile
             RandomAccess.FlushToDisk(handle);
     }
 
+    /// <summary>
+    /// Returns once the folder's list of names is on the disk: a file's bytes can be flushed while its new name is not yet,
+    /// and a rename then lost with the power. Windows gives no handle to a folder for this, and keeps its renames in order.
+    /// </summary>
+    public static void FlushFolder(string folder)
+    {
+        if (!IsUnix)
+            return;
+
+        using var handle = Native.open(folder, Native.ReadOnly | Native.NoWait | Native.CloseOnExec);
+        var code = handle.IsInvalid || Native.fsync(handle) != 0 ? Marshal.GetLastPInvokeError() : 0;
+
+        // A file system that has no way to flush a folder says so, and nothing more can be done.
+        if (code is not 0 and not Native.Invalid)
+            throw new IOException($"{folder}: {Marshal.GetPInvokeErrorMessage(code)}", code);
+    }
+
     /// <summary>Adds the bytes at the end of a plain file, which is made when missing. Anything else at the path is replaced.</summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
@@ -209,6 +226,7 @@ public static partial class FolderFile
         public const int NoDevice = 6;
         public const int Denied = 13;
         public const int IsDirectory = 21;
+        public const int Invalid = 22;
 
         public static readonly int NoWait = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
         public static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
@@ -224,6 +242,9 @@ public static partial class FolderFile
 
         [LibraryImport("libc", SetLastError = true)]
         public static partial int flock(SafeFileHandle handle, int operation);
+
+        [LibraryImport("libc", SetLastError = true)]
+        public static partial int fsync(SafeFileHandle handle);
     }
 }
 

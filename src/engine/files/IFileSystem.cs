@@ -23,6 +23,9 @@ public interface IFileSystem
     /// <summary>Deletes a file if it exists.</summary>
     void Delete(string path);
 
+    /// <summary>Returns once the names that were made, moved or deleted so far are on the disk as well.</summary>
+    void Flush();
+
     /// <summary>The paths of the folder's own files, in ordinal order.</summary>
     IReadOnlyList<string> List();
 

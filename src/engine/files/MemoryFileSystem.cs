@@ -26,5 +26,9 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Delete(string path) => _files.Remove(path);
 
+    public void Flush()
+    {
+    }
+
     public IReadOnlyList<string> List() => [.. _files.Keys];
 }

@@ -123,6 +123,9 @@ public sealed class SaveFiles(IFileSystem files)
         return IsHeld(file, Encode(entries));
     }
 
+    /// <summary>Returns once the files written and deleted so far are where they belong on the disk, not only their bytes.</summary>
+    public void Flush() => files.Flush();
+
     public void Delete(string path)
     {
         var file = Resolve(path);

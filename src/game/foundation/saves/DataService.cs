@@ -38,7 +38,8 @@ public sealed class DataService : IDataService, IDataServiceDatabase
 
         var journaled = _files.ReadLatest<List<string>>(PathOf(JournalName), KeyListKey);
         _isJournaled = journaled is not null;
-        var listed = journaled ?? ReadKeyList();
+        // A journal that cannot be read may hold the last save, which the own files hold only in part: neither is read.
+        var listed = journaled ?? (_files.Unreadable.Count > 0 ? [] : ReadKeyList());
         foreach (var key in listed.Except(SaveKeys.RecordTypes.Keys))
             D.Warning("[DataService]", "Skipped the unknown key", key);
 
@@ -107,7 +108,8 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         List<SaveFailure> failures = [];
 
         // A save that the disk will not take whole leaves the files as the last one left them, and the journal if there is one.
-        if (!IsSaved(keyList, records) && TryWrite(PathOf(JournalName), isKept: false, failures, [keyList, .. records]))
+        // The journal must be in place before any own file changes, and stay until all of them are: a power cut keeps the order.
+        if (!IsSaved(keyList, records) && TryWrite(PathOf(JournalName), isKept: false, failures, [keyList, .. records]) && TryFlush(failures))
         {
             _isJournaled = true;
             TryWrite(_files.DefaultFile, isKept: true, failures, keyList);
@@ -173,8 +175,13 @@ public sealed class DataService : IDataService, IDataServiceDatabase
 
     private void CloseJournal()
     {
-        foreach (var key in SaveKeys.RecordTypes.Keys.Except(_keys))
+        // Each step is on the disk before the next: a file of a removed key that outlived the journal would be read again.
+        _files.Flush();
+        var removed = SaveKeys.RecordTypes.Keys.Except(_keys).Where(key => _files.Exists(PathOf(key))).ToList();
+        foreach (var key in removed)
             _files.Delete(PathOf(key));
+        if (removed.Count > 0)
+            _files.Flush();
         _files.Delete(PathOf(JournalName));
         _isJournaled = false;
     }
@@ -190,6 +197,20 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         {
             // The journal is named by what it holds, not by the first of its values.
             failures.Add(entries.Length > 1 ? new(JournalName, string.Join(", ", _keys), exception) : new(entries[0].Key, entries[0].Value, exception));
+            return false;
+        }
+    }
+
+    private bool TryFlush(List<SaveFailure> failures)
+    {
+        try
+        {
+            _files.Flush();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            failures.Add(new(JournalName, _files.Folder, exception));
             return false;
         }
     }

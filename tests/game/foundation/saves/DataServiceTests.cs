@@ -55,15 +55,41 @@ public sealed class DataServiceTests : IDisposable
 
             Assert.Contains(_log, line => line.StartsWith("[DataService.Exception] ") && line.Contains("  =>  "));
             files.ChangesLeft = int.MaxValue;
-            var (player, tutorial) = Versions(new DataService(files));
+            // Every record comes from one save: the last, or this one once its journal is in place.
+            var loaded = new DataService(files);
+            var (player, tutorial) = Versions(loaded);
             Assert.InRange(player, 2, 3);
-            Assert.InRange(tutorial, 2, player);
+            Assert.Equal(player, tutorial);
+            Assert.Equal(player == 2, loaded.GetObject<OfferSaveData>(SaveKeys.Offers) is not null);
 
             store.Save();
             var mended = new DataService(files);
             Assert.Equal((3, 3), Versions(mended));
             Assert.Null(mended.GetObject<OfferSaveData>(SaveKeys.Offers));
         }
+    }
+
+    [Fact]
+    public void A_save_reaches_the_disk_in_order_so_that_a_power_cut_leaves_one_whole_save()
+    {
+        var files = new StepsOf(_files);
+        var store = new DataService(files);
+        store.SetObject(SaveKeys.Offers, new OfferSaveData());
+        Put(store, 1).Save();
+        files.Steps.Clear();
+        store.Remove(SaveKeys.Offers);
+        Put(store, 2).Save();
+
+        // The journal is on the disk before any own file changes, the own files before a removed one goes, and all of
+        // that before the journal goes.
+        var steps = files.Steps.Select(step => step switch
+        {
+            "Flush" => step,
+            _ when step.StartsWith("Journal", StringComparison.Ordinal) => "Journal",
+            _ when step.StartsWith(SaveKeys.Offers, StringComparison.Ordinal) => "Removed",
+            _ => "Own",
+        });
+        Assert.Equal(["Journal", "Flush", "Own", "Flush", "Removed", "Flush", "Journal"], steps.Where((step, index) => index == 0 || step != steps.ElementAt(index - 1)));
     }
 
     [Theory]
@@ -206,4 +232,42 @@ public sealed class DataServiceTests : IDisposable
         [.. _files.List().Select(path => Path.GetFileName(path)).Where(name => name.EndsWith(".damaged")).Order()];
 
     private void Write(string name, string text) => _files.Write(_files.PathOf(name), Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Notes the name of each file that a change is made to, and each flush.</summary>
+    private sealed class StepsOf(IFileSystem inner) : IFileSystem
+    {
+        public List<string> Steps { get; } = [];
+
+        public string Root => inner.Root;
+
+        public bool Exists(string path) => inner.Exists(path);
+
+        public long Length(string path) => inner.Length(path);
+
+        public byte[] Read(string path) => inner.Read(path);
+
+        public IReadOnlyList<string> List() => inner.List();
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Steps.Add(Path.GetFileName(path));
+            inner.Write(path, bytes);
+        }
+
+        public void Append(string path, ReadOnlySpan<byte> bytes) => throw new InvalidOperationException("Saves never append.");
+
+        public void Move(string from, string to)
+        {
+            Steps.Add(Path.GetFileName(to));
+            inner.Move(from, to);
+        }
+
+        public void Delete(string path)
+        {
+            Steps.Add(Path.GetFileName(path));
+            inner.Delete(path);
+        }
+
+        public void Flush() => Steps.Add("Flush");
+    }
 }

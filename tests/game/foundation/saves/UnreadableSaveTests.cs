@@ -1,4 +1,5 @@
 using Ecs.Save;
+using Threescore.Engine;
 using Threescore.Headless;
 
 namespace Threescore.Tests;
@@ -14,10 +15,13 @@ public sealed class UnreadableSaveTests
     [InlineData("Player.save", InputOutput, "en", "The game cannot read its saves")]
     [InlineData("Index.save", PermissionDenied, "ru", "Игре не удаётся прочитать сохранения")]
     [InlineData("Cards.save.bak", PermissionDenied, "en", null)]
+    [InlineData("Journal.save", PermissionDenied, "en", "The game cannot read its saves")]
     public void A_save_that_cannot_be_read_is_left_as_it_is_and_the_player_is_told_where_the_saves_are(
         string unreadable, int code, string locale, string? notice)
     {
         var files = new FailingFileSystem(LongLife.Files());
+        if (unreadable == "Journal.save")
+            LeaveJournal(files);
         var (played, before) = (LongLife.Records(files), LongLife.Bytes(files));
         files.ReadRefusal = path => Path.GetFileName(path) != unreadable ? null
             : code == PermissionDenied ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
@@ -35,6 +39,10 @@ public sealed class UnreadableSaveTests
             Assert.Equal(notice, Title(game));
             if (notice is not null)
                 Assert.Contains(files.Root, game.NoticeText());
+
+            // Without its journal, the last save is in the own files only in part, and none of them is read.
+            if (unreadable == "Journal.save")
+                Assert.Equal(1400, game.Date.Year);
 
             // A life played on, a save asked for, the saving of a new life and the close write nothing, and set nothing aside.
             game.RunSeconds(20);
@@ -57,6 +65,21 @@ public sealed class UnreadableSaveTests
 
         using var again = LongLife.Start(files);
         Assert.Null(Title(again));
+    }
+
+    /// <summary>A goose bought and a save that the disk took whole only in the journal, as the cards were refused.</summary>
+    private static void LeaveJournal(FailingFileSystem files)
+    {
+        files.IsBlocked = path => Path.GetFileName(path).StartsWith("Cards.save", StringComparison.Ordinal);
+        using (var game = LongLife.Start(files))
+        {
+            game.GiveCoins(2_100_000);
+            game.Use("Food.Goose");
+            game.Runtime.Application.Quit();
+        }
+
+        files.IsBlocked = _ => false;
+        Assert.True(files.Exists(((IFileSystem)files).PathOf("Journal.save")));
     }
 
     /// <summary>The bold beginning of the notice on screen, or null.</summary>
