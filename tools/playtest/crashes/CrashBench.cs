@@ -11,6 +11,9 @@ internal sealed class CrashBench : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    // The journal, and records that change at almost every save: the world, the purse and the cards.
+    private static readonly string[] Refusable = ["Journal.save", "GlobalPlayer.save", "Inventory.save", "Cards.save"];
+
     private readonly HeadlessOptions _options;
     private readonly Random _random;
     private readonly IFileSystem _living;
@@ -41,6 +44,8 @@ internal sealed class CrashBench : IDisposable
         var hand = moment >= EMoment.Playing ? StartClicking(stop.Token) : Task.CompletedTask;
         try
         {
+            if (moment == EMoment.Refusing)
+                Folder.Refuse(Refusable[_random.Next(Refusable.Length)]);
             WaitFor(moment);
             if (!game.IsRunning)
                 throw new InvalidOperationException($"The game ended by itself: {game.WaitForExit().Errors}");
@@ -100,6 +105,7 @@ internal sealed class CrashBench : IDisposable
         {
             EMoment.Saving or EMoment.FirstSave => (() => Folder.IsWriting, 3),
             EMoment.NewLife => (() => Folder.IsBeginningLife, _random.Next(3) == 0 ? 600 : 8),
+            EMoment.Refusing => (() => true, 4000),
             _ => ((Func<bool>)(() => true), 2500),
         };
         Watch(Patience, sign);

@@ -5,8 +5,8 @@ internal sealed class CrashesCommand : APlaytestCommand
 {
     private static readonly EMoment[] Mix =
     [
-        EMoment.Saving, EMoment.NewLife, EMoment.Playing, EMoment.Starting, EMoment.FirstSave,
-        EMoment.Saving, EMoment.NewLife, EMoment.Playing, EMoment.Saving, EMoment.Saving,
+        EMoment.Saving, EMoment.NewLife, EMoment.Playing, EMoment.Starting, EMoment.FirstSave, EMoment.Refusing,
+        EMoment.Saving, EMoment.NewLife, EMoment.Playing, EMoment.Saving, EMoment.Saving, EMoment.Refusing,
     ];
 
     private readonly Option<int> _kills = new("--kills")
@@ -21,9 +21,12 @@ internal sealed class CrashesCommand : APlaytestCommand
     protected override Outcome Run(ParseResult given, HeadlessOptions options)
     {
         var progress = new Progress();
-        var moments = Enumerable.Range(0, given.GetValue(_kills)).Select(index => Mix[index % Mix.Length]).Order().ToList();
-        var (faults, savesCutShort, newLivesCutShort) = (new List<string>(), 0, 0);
         using var bench = new CrashBench(options, progress);
+
+        // Without the means to have the disk refuse a file, the kills of those moments are left out.
+        var mix = Mix.Where(moment => moment != EMoment.Refusing || bench.Folder.CanRefuse).ToList();
+        var moments = Enumerable.Range(0, given.GetValue(_kills)).Select(index => mix[index % mix.Count]).Order().ToList();
+        var (faults, savesCutShort, newLivesCutShort, refusals) = (new List<string>(), 0, 0, 0);
         foreach (var (index, moment) in moments.Index())
         {
             progress.Show(() => $"kill {index + 1} of {moments.Count} ({moment}), {faults.Count} errors");
@@ -31,7 +34,8 @@ internal sealed class CrashesCommand : APlaytestCommand
             {
                 bench.Kill(moment);
                 savesCutShort += bench.Folder.IsWriting ? 1 : 0;
-                newLivesCutShort += bench.Folder.IsBeginningLife ? 1 : 0;
+                newLivesCutShort += bench.Folder.IsBeginningLife && moment != EMoment.Refusing ? 1 : 0;
+                refusals += bench.Folder.Refused is null ? 0 : 1;
                 bench.CheckNextStart(moment);
             }
             catch (Exception problem) when (problem is InvalidOperationException or TimeoutException)
@@ -46,6 +50,7 @@ internal sealed class CrashesCommand : APlaytestCommand
             Moments = moments.CountBy(moment => moment).ToDictionary(),
             SavesCutShort = savesCutShort,
             NewLivesCutShort = newLivesCutShort,
+            KilledWhileRefused = refusals,
             Errors = faults.Count,
             progress.Seconds,
         };

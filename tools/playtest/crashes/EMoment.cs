@@ -7,5 +7,8 @@ internal enum EMoment
     FirstSave,
     Playing,
     Saving,
+
+    /// <summary>Playing while the disk refuses one of the save files.</summary>
+    Refusing,
     NewLife,
 }
