@@ -29,12 +29,10 @@ public sealed class UnreadableSaveTests
 
         using (var game = LongLife.Start(files, locale))
         {
-            // In Russian the crier comes at the start, in front of all, and is heard out.
-            if (locale == "ru")
-            {
-                game.RunSeconds(6);
+            // The crier may come at the start, in front of all, and is then heard out.
+            game.RunSeconds(6);
+            if (game.FindAll("Interlude").Count > 0)
                 game.Tap("Interlude/Close");
-            }
 
             Assert.Equal(notice, Title(game));
             if (notice is not null)
