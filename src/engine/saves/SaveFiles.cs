@@ -48,8 +48,10 @@ public sealed class SaveFiles(IFileSystem files)
     /// of a file that is there but cannot be read is left alone, since it is older than what the file may well hold.
     /// </summary>
     /// <param name="problem">What makes a value that reads whole unfit to use, or null when it is fit; its file then counts as damaged.</param>
-    public object? Read(string path, string key, Type type, Func<object, string?>? problem = null)
+    /// <param name="isKept">Whether the value came from the kept version, which is older than the file's last write.</param>
+    public object? Read(string path, string key, Type type, Func<object, string?>? problem, out bool isKept)
     {
+        isKept = false;
         var file = Resolve(path);
         if (ReadFile(file, key, type, problem) is { } value)
             return value;
@@ -59,6 +61,7 @@ public sealed class SaveFiles(IFileSystem files)
         var kept = ReadFile(file + KeptSuffix, key, type, problem);
         if (kept is not null)
             Log.Warning($"{file} is missing or damaged; its last good version is used.");
+        isKept = kept is not null;
         return kept;
     }
 

@@ -16,6 +16,7 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     private List<string> _keys = [];
 
     private readonly List<string> _lost = [];
+    private readonly List<string> _older = [];
 
     // While the journal is there, it holds the last save, and the records' own files may be from this save and the one before.
     // It goes once all of them are written, and the files of removed keys are deleted.
@@ -36,8 +37,11 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     {
         _files = new SaveFiles(files);
 
+        var isJournalThere = _files.Exists(PathOf(JournalName));
         var journaled = _files.ReadLatest<List<string>>(PathOf(JournalName), KeyListKey);
         _isJournaled = journaled is not null;
+        // A damaged journal is set aside, and the own files are read: each of them may be of the last save or the one before.
+        IsJournalDamaged = isJournalThere && journaled is null && _files.Unreadable.Count == 0;
         // A journal that cannot be read may hold the last save, which the own files hold only in part: neither is read.
         var listed = journaled ?? (_files.Unreadable.Count > 0 ? [] : ReadKeyList());
         foreach (var key in listed.Except(SaveKeys.RecordTypes.Keys))
@@ -48,7 +52,7 @@ public sealed class DataService : IDataService, IDataServiceDatabase
         foreach (var (key, type) in SaveKeys.RecordTypes.Where(pair => listed.Contains(pair.Key)))
         {
             var (isThere, unreadable) = (_files.Exists(PathOf(key)), _files.Unreadable.Count);
-            if (Read(key, type, record => checks?.Problem(record, world)) is not { } record)
+            if (Read(key, type, record => checks?.Problem(record, world), out var isOlder) is not { } record)
             {
                 // A file that could not be read is not lost: it is kept as it is.
                 if (isThere && _files.Unreadable.Count == unreadable)
@@ -56,6 +60,8 @@ public sealed class DataService : IDataService, IDataServiceDatabase
                 continue;
             }
 
+            if (isOlder)
+                _older.Add(key);
             checks?.Bound(key, record, world);
             world = record as GlobalPlayerSaveData ?? world;
             SetObject(key, record);
@@ -72,6 +78,12 @@ public sealed class DataService : IDataService, IDataServiceDatabase
 
     /// <summary>The keys of the records that were saved but could not be read from any copy, and so start anew.</summary>
     public IReadOnlyList<string> Lost => _lost;
+
+    /// <summary>The keys of the records that were damaged and are read from an earlier save than the rest, so that they may disagree with it.</summary>
+    public IReadOnlyList<string> Older => _older;
+
+    /// <summary>Whether the journal of the last save was damaged and set aside, so that any record may be of the save before.</summary>
+    public bool IsJournalDamaged { get; }
 
     /// <summary>The folder of the save files.</summary>
     public string Folder => _files.Folder;
@@ -136,9 +148,22 @@ public sealed class DataService : IDataService, IDataServiceDatabase
     }
 
     /// <summary>A record from the journal while there is one, or else from its own file.</summary>
-    private object? Read(string key, Type type, Func<object, string?> problem) =>
-        (_isJournaled ? _files.ReadShared(PathOf(JournalName), key, type, problem) : null)
-        ?? _files.Read(PathOf(key), key, type, problem);
+    /// <param name="isOlder">
+    /// Whether the record may be of an earlier save than the others: from its kept copy, or from its own file when the journal's
+    /// is damaged, as the own file may not have been written yet in the journal's save.
+    /// </param>
+    private object? Read(string key, Type type, Func<object, string?> problem, out bool isOlder)
+    {
+        if (_isJournaled && _files.ReadShared(PathOf(JournalName), key, type, problem) is { } journaled)
+        {
+            isOlder = false;
+            return journaled;
+        }
+
+        var record = _files.Read(PathOf(key), key, type, problem, out var isKept);
+        isOlder = record is not null && (isKept || _isJournaled);
+        return record;
+    }
 
     /// <summary>The key list, unless it disagrees with the files: then every record whose file is there is read, and the list is made anew at the next save.</summary>
     private IEnumerable<string> ReadKeyList()

@@ -45,6 +45,7 @@ public sealed partial class DamagedLifeTests : IDisposable
 
         using var game = StartWithin(Patience);
         Assert.Equal(Describe(kept), Describe(game));
+        Assert.Equal(Notice("en", isJournalDamaged: true, older: "the cards, the character, the quests, the statistics"), game.NoticeText());
         var damaged = game.Messages.Where(entry => entry.Message.Contains("is damaged")).Select(entry => entry.Message).ToList();
         Assert.Contains(damaged, line => line.Contains("Cards.save is a pipe or a device"));
         Assert.Contains(damaged, line => line.Contains("Index.save is a pipe or a device"));
@@ -83,7 +84,8 @@ public sealed partial class DamagedLifeTests : IDisposable
         using var game = StartWithin(Patience);
         Assert.Equal(Describe(kept), Describe(game));
         Assert.Contains(game.Messages, entry => entry.Message.Contains("Player.save is damaged") && entry.Message.Contains("is a folder"));
-        Assert.Null(game.NoticeText());
+        var notice = Notice("en", isJournalDamaged: true, older: "the character");
+        Assert.Equal(notice, game.NoticeText());
 
         game.GiveCoins(1);
         game.Get<ISaveController>().Save(force: true);
@@ -91,7 +93,8 @@ public sealed partial class DamagedLifeTests : IDisposable
         game.Runtime.Application.SetFocus(true);
         game.Get<IAnalytics>().Create("Probe").Flush();
 
-        Assert.Null(game.NoticeText());
+        // No failure to save takes its place.
+        Assert.Equal(notice, game.NoticeText());
         Assert.All(names, name => Assert.Equal(name, File.ReadAllText(Path.Combine(InData(name + ".damaged"), "inside"))));
         Assert.All(new[] { "Player.save", "GlobalPlayer.save.bak", "Inventory.save", ABinaryNotificationSerializerName, FileAnalyticsClient.FileName },
             name => Assert.True(IsPlainFile(InData(name)), name));

@@ -74,6 +74,7 @@ public sealed partial class DamagedLifeTests
         Assert.Contains($"{key}.save is damaged", line.Message);
         Assert.Contains(problem, line.Message);
         Assert.Equal(Describe(older), Describe(game));
+        Assert.StartsWith("<b>Part of the saved game was damaged</b>", game.NoticeText());
 
         game.Get<ISaveController>().Save(force: true);
         Assert.Equal(damaged, Text(files, $"{key}.save.damaged"));

@@ -34,6 +34,21 @@ internal static class LongLife
     public static TestGame Start(IFileSystem files, string locale = "en") =>
         TestGame.Start(new HeadlessOptions { Files = files, Content = Content, Locale = locale });
 
+    /// <summary>A goose bought and a save that the disk took whole only in the journal, as the cards were refused.</summary>
+    public static void LeaveJournal(FailingFileSystem files)
+    {
+        files.IsBlocked = path => Path.GetFileName(path).StartsWith("Cards.save", StringComparison.Ordinal);
+        using (var game = Start(files))
+        {
+            game.GiveCoins(2_100_000);
+            game.Use("Food.Goose");
+            game.Runtime.Application.Quit();
+        }
+
+        files.IsBlocked = _ => false;
+        Assert.True(files.Exists(((IFileSystem)files).PathOf("Journal.save")));
+    }
+
     /// <summary>Each record that a start reads from the folder, as JSON by key.</summary>
     public static Dictionary<string, string> Records(IFileSystem files) => Records(new DataService(files.Copy()).Database);
 

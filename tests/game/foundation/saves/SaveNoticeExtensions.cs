@@ -1,4 +1,5 @@
 using Threescore.Engine;
+using Threescore.Headless;
 
 namespace Threescore.Tests;
 
@@ -6,6 +7,15 @@ internal static class SaveNoticeExtensions
 {
     public static SceneObject? NoticeObject(this TestGame game) =>
         game.Runtime.Scenes.Overlay.Roots.Select(root => root.Object).FirstOrDefault(root => root.Name == "SaveNotice");
+
+    /// <summary>Hears out the crier if he came at the start, in front of the notice too, and sends him off.</summary>
+    public static void HearOutTheCrier(this TestGame game)
+    {
+        if (game.FindAll("Interlude").Count == 0)
+            return;
+        game.RunSeconds(6);
+        game.Tap("Interlude/Close");
+    }
 
     /// <summary>The text of the notice on screen, in front of all else, or null.</summary>
     public static string? NoticeText(this TestGame game)

@@ -1,5 +1,4 @@
 using Ecs.Save;
-using Threescore.Engine;
 using Threescore.Headless;
 
 namespace Threescore.Tests;
@@ -21,7 +20,7 @@ public sealed class UnreadableSaveTests
     {
         var files = new FailingFileSystem(LongLife.Files());
         if (unreadable == "Journal.save")
-            LeaveJournal(files);
+            LongLife.LeaveJournal(files);
         var (played, before) = (LongLife.Records(files), LongLife.Bytes(files));
         files.ReadRefusal = path => Path.GetFileName(path) != unreadable ? null
             : code == PermissionDenied ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
@@ -63,21 +62,6 @@ public sealed class UnreadableSaveTests
 
         using var again = LongLife.Start(files);
         Assert.Null(Title(again));
-    }
-
-    /// <summary>A goose bought and a save that the disk took whole only in the journal, as the cards were refused.</summary>
-    private static void LeaveJournal(FailingFileSystem files)
-    {
-        files.IsBlocked = path => Path.GetFileName(path).StartsWith("Cards.save", StringComparison.Ordinal);
-        using (var game = LongLife.Start(files))
-        {
-            game.GiveCoins(2_100_000);
-            game.Use("Food.Goose");
-            game.Runtime.Application.Quit();
-        }
-
-        files.IsBlocked = _ => false;
-        Assert.True(files.Exists(((IFileSystem)files).PathOf("Journal.save")));
     }
 
     /// <summary>The bold beginning of the notice on screen, or null.</summary>
