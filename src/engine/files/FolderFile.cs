@@ -146,11 +146,36 @@ public static partial class FolderFile
     {
         try
         {
-            return OpenExisting(path, FileAccess.Write);
+            var handle = OpenExisting(path, FileAccess.Write);
+            if (!HasOtherNames(handle))
+                return handle;
+
+            // A file of other names as well may be one outside the folder, which is not the game's to add to.
+            handle.Dispose();
         }
         catch (Exception error) when (error is FileNotFoundException or NotAFileException)
         {
-            return CreateNew(path);
+        }
+
+        return CreateNew(path);
+    }
+
+    /// <summary>Whether the open file is named elsewhere too, by a hard link. Only Linux is asked.</summary>
+    private static bool HasOtherNames(SafeFileHandle handle)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        try
+        {
+            var status = new byte[Native.StatusBytes];
+            return Native.statx(handle, "", Native.EmptyPath, Native.LinkCount, status) == 0 &&
+                   BitConverter.ToUInt32(status, Native.LinkCountOffset) > 1;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call.
+            return false;
         }
     }
 
@@ -245,6 +270,15 @@ public static partial class FolderFile
 
         [LibraryImport("libc", SetLastError = true)]
         public static partial int fsync(SafeFileHandle handle);
+
+        // What statx tells of a file: its layout is the same on every processor, with the count of its names at byte 16.
+        public const int StatusBytes = 256;
+        public const int LinkCountOffset = 16;
+        public const int EmptyPath = 0x1000;
+        public const uint LinkCount = 0x4;
+
+        [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+        public static partial int statx(SafeFileHandle directory, string path, int flags, uint mask, byte[] status);
     }
 }
 

@@ -73,6 +73,16 @@ public sealed class FolderFileTests : IDisposable
         File.CreateSymbolicLink(log, outside);
         FolderFile.Append(log, "line"u8);
         Assert.Equal(("outside", "line"), (File.ReadAllText(outside), File.ReadAllText(log)));
+
+        // A hard link is the same file under a second name, which may lie outside the folder.
+        if (!OperatingSystem.IsLinux())
+            return;
+        File.Delete(log);
+        Run("ln", outside, log);
+        FolderFile.Append(log, "line"u8);
+        Assert.Equal(("outside", "line"), (File.ReadAllText(outside), File.ReadAllText(log)));
+        FolderFile.Append(log, " and more"u8);
+        Assert.Equal("line and more", File.ReadAllText(log));
     }
 
     // Each time with a folder that holds a file at the name: the first goes aside under the damaged name, the next beside it.
