@@ -60,8 +60,8 @@ public sealed class KeyboardShortcuts : IDisposable
 
         // The close button of the foremost dialog decides, even while it hides or something covers it.
         var shown = window.Builders.SelectMany(builder => builder.CloseButtons).LastOrDefault(close => IsShown(close.Layer));
-        if (shown.Button is { } button && IsWithinReach(button))
-            button.IsClicked = true;
+        if (shown.Button is { } button)
+            Press(_input, button);
     }
 
     private void ToggleClock()
@@ -75,7 +75,7 @@ public sealed class KeyboardShortcuts : IDisposable
 
         // The tutorial's dark background keeps the player's hands off the speed buttons, unless it shows them.
         var isCovered = _tutorial.SetActive.Value && _tutorial.ShowBackground.Value;
-        if (isCovered && !(_weaver.Find($"Hud.GameInfoBuilder.{button}") is { } element && IsWithinReach(element)))
+        if (isCovered && !(_weaver.Find($"Hud.GameInfoBuilder.{button}") is { } element && IsWithinReach(_input, element)))
             return;
 
         click.Fire();
@@ -90,9 +90,14 @@ public sealed class KeyboardShortcuts : IDisposable
     private static bool IsShown(WeaverEntity element) =>
         element is { HasRectTransform: true } && element.RectTransform.Value.Object.IsActiveInHierarchy;
 
-    /// <summary>Whether a tap could press the button now, which a key that stands for it waits for.</summary>
-    public static bool IsWithinReach(PointerInput input, WeaverEntity button) =>
-        IsShown(button) && button.RectTransform.Value.Object.Find<Control>() is { } control && input.Reaches(control);
+    /// <summary>Presses the button for a key that stands for it, if a tap could press it now.</summary>
+    public static void Press(PointerInput input, WeaverEntity button)
+    {
+        if (IsWithinReach(input, button))
+            button.IsClicked = true;
+    }
 
-    private bool IsWithinReach(WeaverEntity button) => IsWithinReach(_input, button);
+    // Whether a tap could press the button now.
+    private static bool IsWithinReach(PointerInput input, WeaverEntity button) =>
+        IsShown(button) && button.RectTransform.Value.Object.Find<Control>() is { } control && input.Reaches(control);
 }

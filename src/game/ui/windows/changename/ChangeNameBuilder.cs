@@ -15,11 +15,7 @@ public sealed class ChangeNameBuilder(ChangeNamePresenter presenter, ChangeNameM
         OnClose("CloseButton", presenter.OnClose);
 
         // As a tap would, it waits for the button to be within reach.
-        field.RectTransform.Value.Object.Find<TextField>()!.Submitted += () =>
-        {
-            if (KeyboardShortcuts.IsWithinReach(input, ok))
-                ok.IsClicked = true;
-        };
+        field.RectTransform.Value.Object.Find<TextField>()!.Submitted += () => KeyboardShortcuts.Press(input, ok);
     }
 
     protected override void BindModels()
