@@ -6,7 +6,7 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     // Anything at the name counts, a folder or a link that leads nowhere too: the reader then takes it as damaged.
-    public bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    public bool Exists(string path) => FolderFile.Exists(path);
 
     /// <summary>The length of a plain file; anything else holds nothing that the game could add to.</summary>
     public long Length(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null } file ? file.Length : 0;

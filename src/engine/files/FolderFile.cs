@@ -107,6 +107,9 @@ public static partial class FolderFile
             File.Move(from, to, overwrite: true);
     }
 
+    /// <summary>Whether anything at all is at the path: a file, a folder, or a link, one that leads nowhere too.</summary>
+    public static bool Exists(string path) => Path.Exists(path) || IsLink(path);
+
     /// <summary>Removes what is at the path, unless it is a folder, which is moved aside whole. Nothing there is no fault.</summary>
     public static void Delete(string path)
     {
@@ -190,7 +193,7 @@ public static partial class FolderFile
             return false;
 
         var aside = path + AsideSuffix;
-        for (var number = 2; Path.Exists(aside) || IsLink(aside); number++)
+        for (var number = 2; Exists(aside); number++)
             aside = path + AsideSuffix + number;
         Directory.Move(path, aside);
         Log.Warning($"{path} {IsAFolder}; it is set aside as {aside}.");
