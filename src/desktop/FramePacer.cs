@@ -9,18 +9,18 @@ namespace Threescore.Desktop;
 internal sealed class FramePacer
 {
     /// <summary>Frames in a row that show nothing new, after which the pace slows.</summary>
-    internal const int FramesToStill = 2;
+    internal const int FramesToStill = StillFrames.FramesToStill;
 
     private readonly Stopwatch _time = Stopwatch.StartNew();
+    private readonly StillFrames _still = new();
     private TimeSpan _due;
     private TimeSpan _previous;
-    private int _unchangedFrames;
 
     /// <summary>Whether the last frames have shown nothing new.</summary>
-    public bool IsStill => _unchangedFrames >= FramesToStill;
+    public bool IsStill => _still.IsStill;
 
     /// <summary>Notes whether the frame just run showed anything new or took any input.</summary>
-    public void Note(bool hasChanged) => _unchangedFrames = hasChanged ? 0 : Math.Min(_unchangedFrames + 1, FramesToStill);
+    public void Note(bool hasChanged) => _still.Note(hasChanged);
 
     /// <summary>
     /// Waits until the next frame is due and returns the seconds since the previous one. While still, it is due at the

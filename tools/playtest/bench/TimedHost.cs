@@ -11,15 +11,14 @@ namespace Threescore.Playtest;
 internal sealed class TimedHost : HeadlessHost, ISpectator
 {
     private const int FramesPerNotch = 12;
-    // As in the window: after two frames in a row in which nothing changed, the screen is still.
-    private const int FramesToStill = 2;
     private const int LongFramesKept = 10;
     private const string Play = "Play";
 
     private readonly List<double> _frames = [];
     private readonly Surface _screen;
     private readonly StillCollections _collections;
-    private int _unchangedFrames;
+    // Counted as the window counts them.
+    private readonly StillFrames _still = new();
     private Container? _tutorialOwner;
     private Group<TutorialEntity>? _tutorial;
 
@@ -61,8 +60,8 @@ internal sealed class TimedHost : HeadlessHost, ISpectator
             Record(time, logic, GC.GetTotalPauseDuration() - paused, collections, compiled);
 
         // What the window does after a frame, between the frames: its time is no frame's.
-        _unchangedFrames = _screen.HadChanges ? 0 : Math.Min(_unchangedFrames + 1, FramesToStill);
-        if (_collections.Note(isStill: _unchangedFrames == FramesToStill))
+        _still.Note(_screen.HadChanges);
+        if (_collections.Note(_still.IsStill))
             StillPauses.Add(_collections.LastPause.TotalMilliseconds);
     }
 
