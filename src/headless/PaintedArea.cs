@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Threescore.Engine;
 
 namespace Threescore.Headless;
@@ -24,14 +23,8 @@ public static class PaintedArea
             if (!image.Object.IsActiveInHierarchy || image.Color.A <= 0 || image.Sprite is not { } sprite || SharesOf(sprite) is not var (from, to))
                 continue;
 
-            // An image that keeps its sprite's proportions draws it as large as fits, centred; the others fill their rectangle.
             var transform = image.RectTransform;
-            var rect = transform.Rect;
-            if (image.Mode == EImageMode.Fit || (image.Mode == EImageMode.Auto && sprite.Border == default(Insets)))
-            {
-                var fitted = sprite.Size * Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
-                rect = new Rect(rect.Center - fitted / 2, fitted);
-            }
+            var rect = image.SpriteRect(transform.Rect);
 
             // The sprite's rows run downwards, the canvas's upwards.
             Span<Vector2> corners = [new(from.X, from.Y), new(to.X, from.Y), new(from.X, to.Y), new(to.X, to.Y)];
@@ -49,24 +42,9 @@ public static class PaintedArea
 
     private static StrongBox<(Vector2 From, Vector2 To)?> Measure(Sprite sprite)
     {
-        var (width, height) = ((int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));
-        var pixels = GC.AllocateArray<uint>(width * height, pinned: true);
-        sprite.CopyTo(new PixelBuffer(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, width * sizeof(uint)));
-
-        var (left, top, right, bottom) = (width, height, -1, -1);
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                if (pixels[y * width + x] >> 24 == 0)
-                    continue;
-                (left, top) = (Math.Min(left, x), Math.Min(top, y));
-                (right, bottom) = (Math.Max(right, x), Math.Max(bottom, y));
-            }
-        }
-
         // A pixel with any paint counts whole.
-        return new(right < 0 ? null
-            : (new Vector2(left / (float)width, top / (float)height), new Vector2((right + 1) / (float)width, (bottom + 1) / (float)height)));
+        var size = new Vector2(MathF.Ceiling(sprite.Size.X), MathF.Ceiling(sprite.Size.Y));
+        var painted = sprite.PaintedPixels((int)size.X, (int)size.Y);
+        return new(painted.IsEmpty ? null : (new Vector2(painted.Left, painted.Top) / size, new Vector2(painted.Right, painted.Bottom) / size));
     }
 }

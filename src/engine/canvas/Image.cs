@@ -66,22 +66,35 @@ public sealed class Image : Graphic
 
     internal override void Draw(DrawContext context, Rect rect) => Draw(context, rect, Sprite);
 
+    /// <summary>
+    /// Where the sprite is drawn in a rectangle of the image's: one kept in its proportions as large as fits, centred,
+    /// and any other over the whole rectangle.
+    /// </summary>
+    public Rect SpriteRect(Rect rect) => SpriteRect(ModeOf(Sprite), Sprite, rect);
+
     internal void Draw(DrawContext context, Rect rect, Sprite? shown)
     {
-        var mode = Mode != EImageMode.Auto ? Mode : shown?.Border == default(Insets) ? EImageMode.Fit : EImageMode.Sliced;
+        var mode = ModeOf(shown);
         var sprite = mode == EImageMode.Solid ? null : shown;
         if (sprite is null && mode != EImageMode.Solid)
             return;
 
-        if (mode == EImageMode.Fit)
-        {
-            var size = sprite!.Size * Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
-            rect = new Rect(rect.Center - size / 2, size);
-        }
-
+        rect = SpriteRect(mode, sprite, rect);
         if (FillAmount < 1)
             context.Clip(rect.Shrink(Unfilled(rect.Size * (1 - FillAmount))));
         context.Add(sprite, rect, Shade(context, rect), (int)mode);
+    }
+
+    private EImageMode ModeOf(Sprite? shown) =>
+        Mode != EImageMode.Auto ? Mode : shown?.Border == default(Insets) ? EImageMode.Fit : EImageMode.Sliced;
+
+    private static Rect SpriteRect(EImageMode mode, Sprite? sprite, Rect rect)
+    {
+        if (mode != EImageMode.Fit || sprite is null)
+            return rect;
+
+        var size = sprite.Size * Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
+        return new Rect(rect.Center - size / 2, size);
     }
 
     private Insets Unfilled(Vector2 size) => FillOrigin switch

@@ -48,6 +48,13 @@ public sealed class Sprite : IRasterSource
         pixels.ReadPixels(format, target.Pixels, target.RowBytes);
     }
 
+    /// <summary>The pixels that hold any paint when the drawing fills a rectangle of a size; empty when none does.</summary>
+    public PixelRect PaintedPixels(int width, int height)
+    {
+        using var raster = Raster.Paint(new RasterKey(this, width, height, 1, (int)EImageMode.Stretch));
+        return raster.Bounds;
+    }
+
     void IRasterSource.Paint(SKCanvas canvas, in RasterKey key)
     {
         var whole = SKRect.Create(key.Width, key.Height);
