@@ -1,13 +1,12 @@
 using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json;
-using System.Text.RegularExpressions;
 using Threescore.Engine;
 using Threescore.Headless;
 
 namespace Threescore.Desktop.Tests;
 
-public sealed partial class KeysTests : IDisposable
+public sealed class KeysTests : IDisposable
 {
     private const int WindowWidth = 540;
     private const int WindowHeight = 960;
@@ -30,7 +29,7 @@ public sealed partial class KeysTests : IDisposable
         var spots = PlayTheTutorial();
         using var display = new VirtualDisplay();
         using var game = Start(display);
-        var (left, top) = Place(display);
+        var (left, top) = display.WindowCorner();
         uint[] Date()
         {
             var pixels = display.ReadPixels();
@@ -91,7 +90,7 @@ public sealed partial class KeysTests : IDisposable
         using var display = new VirtualDisplay();
         var started = Stopwatch.StartNew();
         using var game = Start(display);
-        var (left, top) = Place(display);
+        var (left, top) = display.WindowCorner();
 
         // His picture has a border of parchment at its left edge, where the shop has its blue pattern.
         int CountAtLeftEdge(Func<uint, uint, uint, bool> colour)
@@ -165,8 +164,7 @@ public sealed partial class KeysTests : IDisposable
 
     private float Coins() => Saved("Inventory") is { ValueKind: JsonValueKind.Object } inventory ? inventory.GetProperty("Coins").GetSingle() : -1;
 
-    private static void Click(VirtualDisplay display, Vector2 at) =>
-        display.Xdotool("mousemove", "--window", display.Window, $"{(int)at.X}", $"{(int)at.Y}", "click", "1");
+    private static void Click(VirtualDisplay display, Vector2 at) => display.Click((int)at.X, (int)at.Y);
 
     /// <summary>Leaves a player past the tutorial in the data folder, and tells where what the tests look at and click shows.</summary>
     private Spots PlayTheTutorial()
@@ -198,15 +196,6 @@ public sealed partial class KeysTests : IDisposable
         host.Runtime.Application.Quit();
         return new(((int)min.X, (int)max.Y, (int)(max.X - min.X), (int)(min.Y - max.Y)), work, rename, money, gift, lesson, leave, collect);
     }
-
-    private static (int Left, int Top) Place(VirtualDisplay display)
-    {
-        var found = PositionPattern().Match(display.Xdotool("getwindowgeometry", display.Window));
-        return (int.Parse(found.Groups[1].Value), int.Parse(found.Groups[2].Value));
-    }
-
-    [GeneratedRegex(@"Position: (\d+),(\d+)")]
-    private static partial Regex PositionPattern();
 
     private sealed record Spots(
         (int Left, int Top, int Width, int Height) Date, Vector2 Work, Vector2 Rename, Vector2 Money, Vector2 Gift, Vector2 Lesson,

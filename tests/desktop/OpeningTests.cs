@@ -55,7 +55,7 @@ public sealed class OpeningTests : IDisposable
                 Thread.Sleep(500);
                 if (IsCompleted(entry))
                     return true;
-                display.Xdotool("mousemove", "--window", display.Window, $"{x}", $"{y}", "click", "1");
+                display.Click(x, y);
                 return false;
             });
         }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Threescore.Engine;
 using Threescore.Headless;
 
@@ -47,8 +46,7 @@ public sealed class RefusedSaveTests : IDisposable
         // Everything is saved now, and the tutorial holds the game still, so it takes a tap to give the next save work.
         disk.Shut(true);
         saved = SavedFiles(disk);
-        var (x, y) = tap;
-        display.Xdotool("mousemove", "--window", display.Window, $"{x}", $"{y}", "click", "1");
+        display.Click(tap.X, tap.Y);
         Thread.Sleep(500);
         AskForSave(display);
         game.WaitUntil(() => IsNoticeShown(display));
@@ -86,8 +84,7 @@ public sealed class RefusedSaveTests : IDisposable
 
     private static bool IsNoticeShown(VirtualDisplay display)
     {
-        var corner = Regex.Match(display.Xdotool("getwindowgeometry", display.Window), @"Position: (\d+),(\d+)");
-        var (left, top) = (int.Parse(corner.Groups[1].Value), int.Parse(corner.Groups[2].Value));
+        var (left, top) = display.WindowCorner();
         var screen = display.ReadPixels();
         var stride = screen.Length / ScreenHeight;
         var parchment = GapRows.Sum(row =>

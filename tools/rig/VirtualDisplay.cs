@@ -1,11 +1,12 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Threescore.Rig;
 
 /// <summary>An X server of the caller's own, whose screen can be read. It has a window manager only if asked for one.</summary>
-public sealed class VirtualDisplay : IDisposable
+public sealed partial class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("threescore-screen-");
     private readonly Process _server;
@@ -50,6 +51,16 @@ public sealed class VirtualDisplay : IDisposable
         using var tool = Process.Start(command)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }
+
+    /// <summary>Where the top left corner of the game's window is on the screen.</summary>
+    public (int Left, int Top) WindowCorner()
+    {
+        var found = PositionPattern().Match(Xdotool("getwindowgeometry", Window));
+        return (int.Parse(found.Groups[1].Value), int.Parse(found.Groups[2].Value));
+    }
+
+    /// <summary>Moves the pointer to a point of the game's window, in the window's pixels, and clicks there.</summary>
+    public void Click(int x, int y) => Xdotool("mousemove", "--window", Window, $"{x}", $"{y}", "click", "1");
 
     /// <summary>How many different colours are on the screen, or on its rows from a given one down.</summary>
     public int CountColours(int fromRow = 0) => ReadPixels(fromRow).Distinct().Count();
@@ -99,6 +110,9 @@ public sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _folder.Delete(recursive: true);
     }
+
+    [GeneratedRegex(@"Position: (\d+),(\d+)")]
+    private static partial Regex PositionPattern();
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);
